@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Runs a development tool; see ./tools.sh --help for the verbs.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/tools/prerequisites.sh"
+
+require "${GAME_NEEDS[@]}" "${HEADLESS_NEEDS[@]}"
+build "$root/tools/Pelko.Tools"
+exec dotnet "$root/artifacts/bin/Pelko.Tools/release/Pelko.Tools.dll" "$@"
