@@ -1,0 +1,44 @@
+namespace Pelko.Engine;
+
+/// <summary>A column from the top, or a row from the left. Across it, children follow their own anchors.</summary>
+public sealed class StackLayout : Layout
+{
+    public bool Horizontal { get; init; }
+
+    /// <summary>Where the content sits when nothing grows: 0 at the start, 1 at the end.</summary>
+    public float Justify { get; init; } = 0.5f;
+
+    int Axis => Horizontal ? 0 : 1;
+
+    private protected override void Fit()
+    {
+        var size = Object.Rect.Size;
+        size[Axis] = Content().Length + 2 * Padding[Axis];
+        Object.Rect.Size = size;
+    }
+
+    private protected override void Arrange(Area inner)
+    {
+        var (length, shares) = Content();
+        var spare = inner.Size[Axis] - length;
+        var along = shares > 0 ? 0 : spare * Justify;
+        foreach (var item in Items)
+        {
+            var rect = item.Rect;
+            var extent = rect.ExtentIn(inner.Size);
+            extent[Axis] = rect.Size[Axis] + (shares > 0 ? spare * rect.Grow / shares : 0);
+            var corner = inner.Min + (inner.Size - extent) * rect.Pivot;
+            corner[Axis] = Horizontal ? inner.Min.X + along : inner.Max.Y - along - extent.Y;
+            Put(item, corner, extent);
+            along += extent[Axis] + Spacing;
+        }
+    }
+
+    (float Length, float Shares) Content()
+    {
+        var (length, shares) = (Gaps(Items.Count), 0f);
+        foreach (var item in Items)
+            (length, shares) = (length + item.Rect.Size[Axis], shares + item.Rect.Grow);
+        return (length, shares);
+    }
+}

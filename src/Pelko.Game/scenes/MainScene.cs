@@ -1,0 +1,14 @@
+namespace Pelko.Scenes;
+
+/// <summary>The scene that the game lives in. Its objects are created, and start, in this order.</summary>
+static class MainScene
+{
+    public static IReadOnlyList<Template> Objects() =>
+        [
+            // Saved data, configuration and the store come first: everything else reads them.
+            CoreServices.Compose,
+            // The camera, and the places that it looks at.
+            CameraRig.Compose,
+            // The interface.
+        ];
+}

@@ -1,0 +1,27 @@
+using Pelko.Scenes;
+
+namespace Pelko.Harness;
+
+/// <summary>The real game, with its real scenes, played headless.</summary>
+public sealed partial class TestGame : HeadlessHost
+{
+    TestGame(TestSetup? setup)
+        : base(setup) => Launch();
+
+    public static TestGame Start(TestSetup? setup = null) => new(setup);
+
+    /// <summary>Quits and starts again on the same data folder.</summary>
+    public void Restart()
+    {
+        Boot();
+        Launch();
+    }
+
+    void Launch()
+    {
+        PelkoGame.Start(Setup.WithSplash);
+
+        // Long enough for the scene to start and the home board to pass through its build phases.
+        Step(5);
+    }
+}
