@@ -1,0 +1,50 @@
+namespace Pelko.Art;
+
+/// <summary>Makes clips out of notes.</summary>
+static class Mixdown
+{
+    /// <summary>A clip that begins and ends in silence and lasts as long as its notes ring.</summary>
+    public static AudioClip OneShot(float peak, float reverb, params Note[] notes)
+    {
+        var tail = reverb > 0 ? Reverb.Tail : 0;
+        return new AudioClip(
+            notes.Max(note => note.Start + note.Length) + tail,
+            samples =>
+            {
+                Record(notes, samples);
+                new Reverb(reverb).Apply(samples);
+                Samples.FadeOut(samples, tail);
+                Samples.Normalise(samples, peak);
+            }
+        );
+    }
+
+    /// <summary>A clip without a seam: the last notes and their echo ring on into its beginning.</summary>
+    public static AudioClip Loop(float seconds, float peak, float reverb, IEnumerable<Note> notes) =>
+        new(
+            seconds,
+            samples =>
+            {
+                Record(notes, samples);
+                var room = new Reverb(reverb);
+                room.Prime(samples.AsSpan(^Samples.In(3 * Reverb.Tail)));
+                room.Apply(samples);
+                Samples.Normalise(samples, peak);
+            }
+        );
+
+    // Music repeats itself, so each distinct note is synthesised once and added wherever it recurs.
+    static void Record(IEnumerable<Note> notes, Span<float> samples)
+    {
+        var distinct = notes.ToLookup(note => (note.Instrument, note.Hertz, note.Length));
+        var scratch = new float[Samples.In(distinct.Max(repeats => repeats.Key.Length))];
+        foreach (var repeats in distinct)
+        {
+            var (instrument, hertz, length) = repeats.Key;
+            var sound = scratch.AsSpan(0, Samples.In(length));
+            instrument.Play(sound, hertz);
+            foreach (var note in repeats)
+                Samples.Add(samples, Samples.In(note.Start), sound, note.Level);
+        }
+    }
+}
