@@ -7,6 +7,7 @@ static class MainScene
         [
             // Saved data, configuration and the store come first: everything else reads them.
             CoreServices.Compose,
+            SoundSystem.Compose,
             // The camera, and the places that it looks at.
             CameraRig.Compose,
             // The interface.

@@ -93,9 +93,13 @@ static class Instruments
         BendTime = 0.08f,
     };
 
-    public static readonly Noise Shaker = new(Width: 0.7f, Decay: 0.03f) { Attack = 0.012f, Release = 0.06f };
+    public static readonly NoiseBand Shaker = new(Width: 0.7f, Decay: 0.03f)
+    {
+        Attack = 0.012f,
+        Release = 0.06f,
+    };
 
-    public static readonly Noise Swish = new(Width: 0.5f, Decay: 0.25f)
+    public static readonly NoiseBand Swish = new(Width: 0.5f, Decay: 0.25f)
     {
         Attack = 0.04f,
         Release = 0.14f,

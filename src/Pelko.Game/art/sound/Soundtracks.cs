@@ -16,9 +16,9 @@ static class Soundtracks
     const string Am = "A2 E2 A3 C4 E4 A4";
 
     /// <summary>A jaunty stroll: a marimba tune, a singing middle, and the tune again under bells.</summary>
-    public static Score Menu()
+    public static Composition Menu()
     {
-        Part shaker = new(Shaker, 0.1f, "C8 D8 C8 D8 C8 D8 C8 D8");
+        Staff shaker = new(Shaker, 0.1f, "C8 D8 C8 D8 C8 D8 C8 D8");
         Section tune = new(
             [C, Em, F, G, Am, Dm, G, C],
             new(
@@ -55,9 +55,9 @@ static class Soundtracks
         );
         Section reprise = tune with
         {
-            Parts =
+            Staves =
             [
-                .. tune.Parts,
+                .. tune.Staves,
                 new(
                     Bell,
                     0.16f,
@@ -74,10 +74,10 @@ static class Soundtracks
     }
 
     /// <summary>Music to think to: slow phrases over a harp, with room between them and a rest from melody at the end.</summary>
-    public static Score InGame()
+    public static Composition InGame()
     {
-        Part pad = new(Pad, 0.11f, "2+3+4");
-        Part harp = new(Pluck, 0.2f, "2 3 4 5 - 4 3 . | 2 3 4 5 - - . 3");
+        Staff pad = new(Pad, 0.11f, "2+3+4");
+        Staff harp = new(Pluck, 0.2f, "2 3 4 5 - 4 3 . | 2 3 4 5 - - . 3");
         Section question = new(
             [FMaj7, C, Dm, Am, FMaj7, C, GSus, G],
             new(

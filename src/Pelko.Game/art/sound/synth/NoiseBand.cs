@@ -3,7 +3,7 @@ namespace Pelko.Art;
 /// <summary>An unpitched instrument: a band of noise around the note, for shakers, swishes and scrapes.</summary>
 /// <param name="Width">The band's width as a share of its centre frequency.</param>
 /// <param name="Decay">Seconds in which the level falls to about a third.</param>
-sealed record Noise(float Width, float Decay) : Instrument
+sealed record NoiseBand(float Width, float Decay) : Instrument
 {
     protected override void Vibrate(Span<float> samples, float hertz)
     {

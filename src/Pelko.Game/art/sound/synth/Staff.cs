@@ -6,4 +6,4 @@ namespace Pelko.Art;
 /// "E5" is a note, a digit is that note of the bar's chord (0 is the bass), "+" joins notes struck
 /// together, "-" holds the last stroke and "." is a rest.
 /// </param>
-sealed record Part(Instrument Instrument, float Level, string Bars);
+sealed record Staff(Instrument Instrument, float Level, string Bars);

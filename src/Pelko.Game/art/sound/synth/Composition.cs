@@ -3,7 +3,7 @@ namespace Pelko.Art;
 /// <summary>A piece in four-four time that goes round for ever.</summary>
 /// <param name="Tempo">Beats per minute.</param>
 /// <param name="Swing">How late a note between two beats comes, as a share of a beat.</param>
-sealed record Score(float Tempo, float Swing, params Section[] Form)
+sealed record Composition(float Tempo, float Swing, params Section[] Form)
 {
     const int BeatsPerBar = 4;
     const float OffBeatLevel = 0.75f;
@@ -16,14 +16,14 @@ sealed record Score(float Tempo, float Swing, params Section[] Form)
     IEnumerable<Note> Notes()
     {
         var firstBar = 0;
-        foreach (var (chords, parts) in Form)
+        foreach (var (chords, staves) in Form)
         {
-            foreach (var part in parts)
+            foreach (var staff in staves)
             {
-                var bars = part.Bars.Split('|');
+                var bars = staff.Bars.Split('|');
                 for (var i = 0; i < chords.Length; i++)
                     foreach (
-                        var note in Bar(part, Words(bars[i % bars.Length]), Words(chords[i]), firstBar + i)
+                        var note in Bar(staff, Words(bars[i % bars.Length]), Words(chords[i]), firstBar + i)
                     )
                         yield return note;
             }
@@ -31,7 +31,7 @@ sealed record Score(float Tempo, float Swing, params Section[] Form)
         }
     }
 
-    IEnumerable<Note> Bar(Part part, string[] words, string[] chord, int bar)
+    IEnumerable<Note> Bar(Staff staff, string[] words, string[] chord, int bar)
     {
         var beatsPerWord = (float)BeatsPerBar / words.Length;
         for (var i = 0; i < words.Length; i++)
@@ -43,11 +43,11 @@ sealed record Score(float Tempo, float Swing, params Section[] Form)
             var held = 1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count();
             foreach (var name in words[i].Split('+'))
                 yield return new Note(
-                    part.Instrument,
+                    staff.Instrument,
                     Note.Pitch(char.IsDigit(name[0]) ? chord[name[0] - '0'] : name),
                     (offBeat ? beat + Swing : beat) * Beat,
                     held * beatsPerWord * Beat,
-                    offBeat ? part.Level * OffBeatLevel : part.Level
+                    offBeat ? staff.Level * OffBeatLevel : staff.Level
                 );
         }
     }
