@@ -12,6 +12,9 @@ public static class Utility
     /// <summary>It goes at the end of the frame.</summary>
     public static void Destroy(SceneObject go) => go.Destroy();
 
+    /// <summary>A sum in which a negative amount counts as 0, and which stops at the largest number.</summary>
+    public static int AddAmounts(int a, int b) => int.CreateSaturating((long)Math.Max(0, a) + Math.Max(0, b));
+
     /// <summary>A list of copies, except at one position, which holds the given item itself.</summary>
     public static List<T> CopyArray<T>(IEnumerable<T> list, int index, T item)
         where T : ICloneable => [.. list.Select((element, at) => at == index ? item : (T)element.Clone())];
