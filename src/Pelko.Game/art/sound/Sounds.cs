@@ -13,7 +13,7 @@ public static class Sounds
 
     // The interface and the course of a level
 
-    public static readonly AudioClip Button = Dry(0.24f, Hit(Bubble, "G5"), Hit(Block, "G6", 0.2f));
+    public static readonly AudioClip Button = Dry(0.3f, Hit(Bubble, "G5"), Hit(Block, "G6", 0.2f));
 
     public static readonly AudioClip Play = Ringing(
         0.3f,

@@ -1,0 +1,40 @@
+using Pelko.Art;
+
+namespace Pelko.Tests.Levels;
+
+/// <summary>The pacing of footsteps.</summary>
+public class FootstepAudioTests
+{
+    [Theory]
+    [InlineData(0.125f)]
+    [InlineData(0.5f)]
+    public void StepsAlternateAndArePacedByDistanceWhateverTheSpeed(float perFrame)
+    {
+        using var host = new HeadlessHost();
+        AudioSource a = new(),
+            b = new();
+        var walker = new SceneObject();
+        var footsteps = new FootstepAudio
+        {
+            m_movingTr = walker,
+            m_audioSourceA = a,
+            m_audioSourceB = b,
+            m_audioClips = Sounds.Footsteps,
+            m_pauseBetweenSound = new(1, 1, 0.5f),
+        };
+        walker.With(a, b, footsteps).Spawn();
+        List<AudioSource> played = [];
+        host.Runtime.Mixer.Played += played.Add;
+
+        host.Wait(1);
+        Assert.Empty(played);
+
+        while (walker.Position.X < 5)
+        {
+            walker.Position += new Vector3(perFrame, 0, 0);
+            host.Step();
+        }
+        host.Wait(1);
+        Assert.Equal([b, a, b], played);
+    }
+}
