@@ -1,0 +1,17 @@
+namespace Pelko.Levels;
+
+/// <summary>The ball that shoots off the hero in the direction of a push.</summary>
+public sealed class PushBallFx : Singleton<PushBallFx>
+{
+    public required SceneObject m_tr { get; init; }
+
+    public static void Move(Vector3 start, Vector3 end, float duration) =>
+        Instance.Shoot(start, end, duration);
+
+    void Shoot(Vector3 start, Vector3 end, float duration)
+    {
+        m_tr.Position = start;
+        m_tr.Active = true;
+        Animate(start, end, duration, Ease.QuadIn, at => m_tr.Position = at, () => m_tr.Active = false);
+    }
+}
