@@ -62,6 +62,8 @@ sealed unsafe partial class ShaderProgram
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(target, texture);
         gl.Uniform1(Locate(name), unit);
+        // Uploads bind to the active unit, and must not displace what a draw is about to read.
+        gl.ActiveTexture(TextureUnit.Texture7);
     }
 
     int Locate(string name)

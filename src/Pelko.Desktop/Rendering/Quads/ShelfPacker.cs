@@ -1,11 +1,11 @@
 namespace Pelko.Desktop;
 
-/// <summary>Hands out rectangles of a square sheet, on shelves of about their own height.</summary>
-sealed class ShelfPacker(int side)
+/// <summary>Hands out rectangles of a sheet, on shelves of about their own height.</summary>
+sealed class ShelfPacker(PixelSize size)
 {
     readonly List<(int Y, int Height, int Filled)> shelves = [];
 
-    public int Side => side;
+    public PixelSize Size => size;
 
     /// <summary>How far from the first row the shelves reach.</summary>
     public int UsedHeight { get; private set; }
@@ -15,7 +15,7 @@ sealed class ShelfPacker(int side)
         for (var i = 0; i < shelves.Count; i++)
         {
             var shelf = shelves[i];
-            if (height > shelf.Height || height * 3 < shelf.Height * 2 || shelf.Filled + width > side)
+            if (height > shelf.Height || height * 3 < shelf.Height * 2 || shelf.Filled + width > size.Width)
                 continue;
             (x, y) = (shelf.Filled, shelf.Y);
             shelves[i] = shelf with { Filled = x + width };
@@ -23,7 +23,7 @@ sealed class ShelfPacker(int side)
         }
 
         (x, y) = (0, UsedHeight);
-        if (width > side || y + height > side)
+        if (width > size.Width || y + height > size.Height)
             return false;
         shelves.Add((y, height, width));
         UsedHeight += height;

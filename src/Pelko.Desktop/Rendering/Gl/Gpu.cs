@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Pelko.Desktop;
+
+/// <summary>What every pass shares: the context, the shaders, and the GL copies of meshes and textures.</summary>
+sealed class Gpu
+{
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        InstanceBuffer = gl.GenBuffer();
+        MeshShaders = new(gl, "mesh");
+        Meshes = new(mesh => new(gl, mesh, InstanceBuffer), mesh => mesh.Dispose());
+        Textures = new(gl.CreateTexture, gl.DeleteTexture);
+        Luts = new(gl.CreateLut, gl.DeleteTexture);
+
+        // Every shader writes premultiplied colour, so one blend rule serves: no alpha makes it additive.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public GL Gl { get; }
+    public uint InstanceBuffer { get; }
+    public ShaderVariants<MeshFeatures> MeshShaders { get; }
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Engine.Texture, uint> Textures { get; }
+    public GpuCache<Engine.Texture, uint> Luts { get; }
+    public int DrawCalls { get; set; }
+
+    /// <summary>Sets how the next draws meet the target; those that blend leave its depth alone.</summary>
+    public void SetState(bool blend, bool depthTest, bool cull = false)
+    {
+        Switch(EnableCap.Blend, blend);
+        Switch(EnableCap.DepthTest, depthTest);
+        Switch(EnableCap.CullFace, cull);
+        Gl.DepthMask(!blend);
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    /// <summary>Binds a target and makes it clear and infinitely deep.</summary>
+    public void Clear(RenderTarget target)
+    {
+        target.Bind();
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        Textures.EndFrame();
+        Luts.EndFrame();
+    }
+}

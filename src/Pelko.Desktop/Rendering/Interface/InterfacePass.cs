@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+
+namespace Pelko.Desktop;
+
+/// <summary>Draws the interface's list, in order, over the camera's picture.</summary>
+sealed class InterfacePass(
+    Gpu gpu,
+    QuadBatch quads,
+    ImagePainter images,
+    LabelPainter labels,
+    MeshViewPainter meshViews,
+    ParticlePainter particles
+)
+{
+    /// <summary>The last draw that hides the whole window, and so all before it; -1 when none does.</summary>
+    public static int LastCover(ReadOnlySpan<UIDraw> draws)
+    {
+        // A hair inside the window, against rounding.
+        var window = new Area(-Canvas.Size * 0.4999f, Canvas.Size * 0.4999f);
+        for (var i = draws.Length - 1; i >= 0; i--)
+            if (
+                draws[i] is { Alpha: >= 1, Source: Image { IsRunning: true, Color.A: >= 1, BottomTint.A: >= 1 } image } draw
+                && image is { Sprite: null, CornerRadius: 0, Border: 0, Softness: 0, FillAmount: >= 1 }
+                && new Frame(image.Object).IsUpright
+                && window.Within(draw.Clip).Within(image.Object.Rect.Area.Transformed(image.Object.WorldMatrix)) == window
+            )
+                return i;
+        return -1;
+    }
+
+    /// <summary>The whole pixels of the window that lie in an area of the canvas.</summary>
+    public static Area InPixels(Area area) =>
+        new Area(Vector2.Round(Canvas.ToScreen(area.Min)), Vector2.Round(Canvas.ToScreen(area.Max))).Within(new(default, Screen.Size));
+
+    public void Draw(ReadOnlySpan<UIDraw> draws)
+    {
+        gpu.SetState(blend: true, depthTest: false);
+        var scissor = default(Area);
+        foreach (var draw in draws)
+        {
+            var clip = InPixels(draw.Clip);
+            if (clip.IsEmpty || !draw.Source.IsRunning || IsOutside(draw.Source, clip))
+                continue;
+            if (clip != scissor)
+            {
+                quads.Flush();
+                scissor = clip;
+                gpu.Switch(EnableCap.ScissorTest, clip.Size != Screen.Size);
+                gpu.Gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Size.X, (uint)clip.Size.Y);
+            }
+            Paint(draw.Source, draw.Alpha);
+        }
+        quads.Flush();
+        gpu.Switch(EnableCap.ScissorTest, false);
+    }
+
+    static bool IsOutside(Component source, Area clip)
+    {
+        if (source is not (Image or Label))
+            return false;
+        var area = source.Object.Rect.Area.Transformed(source.Object.WorldMatrix);
+        // Outlines and shadows reach a little beyond their rectangle.
+        var margin = new Vector2(16);
+        return InPixels(new(area.Min - margin, area.Max + margin)).Within(clip).IsEmpty;
+    }
+
+    void Paint(Component source, float alpha)
+    {
+        var frame = new Frame(source.Object);
+        switch (source)
+        {
+            case Graphic { Color.A: <= 0 }:
+                break;
+            case Image image when frame.Scale > 1e-4f:
+                images.Paint(image, frame, alpha);
+                break;
+            case Label label:
+                labels.Paint(label, frame, alpha);
+                break;
+            case MeshView view:
+                meshViews.Paint(view, alpha);
+                break;
+            case ParticleSystem system:
+                particles.PaintInInterface(system, alpha);
+                break;
+        }
+    }
+}

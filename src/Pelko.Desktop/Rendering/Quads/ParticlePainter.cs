@@ -1,0 +1,58 @@
+namespace Pelko.Desktop;
+
+/// <summary>Turns particles into quads, each showing the sprite of its shape.</summary>
+sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
+{
+    const float SharpestPixels = 256;
+
+    static readonly string[] SpriteNames =
+    [
+        .. Enum.GetNames<ParticleShape>().Select(shape => "particles/" + shape.ToLowerInvariant()),
+    ];
+
+    public void PaintInWorld(ParticleSystem system, Quaternion viewer, in Matrix4x4 viewProjection)
+    {
+        var (right, up) = system.Flat
+            ? (Vector3.UnitX, Vector3.UnitZ)
+            : (Vector3.Transform(Vector3.UnitX, viewer), Vector3.Transform(Vector3.UnitY, viewer));
+        Paint(system, right, up, viewProjection, 1, QuadFeatures.Textured);
+    }
+
+    public void PaintInInterface(ParticleSystem system, float alpha)
+    {
+        var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Canvas.Size, 0));
+        Paint(system, Vector3.UnitX, Vector3.UnitY, toClip, alpha, QuadFeatures.Shaped);
+    }
+
+    void Paint(ParticleSystem system, Vector3 right, Vector3 up, in Matrix4x4 toClip, float alpha, QuadFeatures features)
+    {
+        var space = system.Space;
+        var halfScale = space.X.Length() / 2;
+        var across = Vector4.Transform(new Vector4(right * halfScale, 0), toClip);
+        var along = Vector4.Transform(new Vector4(up * halfScale, 0), toClip);
+        var pixelsPerSize = (across.AsVector2() * Screen.Size).Length();
+        space *= toClip;
+
+        Span<QuadVertex> corners = stackalloc QuadVertex[4];
+        corners.Fill(QuadVertex.Plain with { PictureWeight = 1 });
+        foreach (ref readonly var particle in system.Particles)
+        {
+            var centre = Vector4.Transform(particle.Position, space);
+            if (centre.W <= 0 || particle.Size <= 0 || particle.Color.A <= 0)
+                continue;
+            var pixels = MathF.Min(particle.Size * pixelsPerSize / centre.W, SharpestPixels);
+            var region = sprites.Get(SpriteNames[(int)system.Shape], pixels);
+            var color = particle.Color.Premultiplied(alpha);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
+            var (x, y) = ((across * cos + along * sin) * particle.Size, (along * cos - across * sin) * particle.Size);
+            for (var i = 0; i < 4; i++)
+            {
+                var corner = QuadBatch.Corner(i);
+                corners[i].Position = centre + x * (corner.X * 2 - 1) + y * (corner.Y * 2 - 1);
+                corners[i].Texel = region.TexelAt(corner);
+                corners[i].Color = system.Additive ? color with { W = 0 } : color;
+            }
+            quads.Add(features, atlas.Sheet, corners);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Pelko.Desktop;
+
+/// <summary>The game's typeface, taken from the system, with the system's other faces for what it lacks.</summary>
+sealed class Typeface : IFontMetrics
+{
+    /// <summary>The size of one em in the outlines that <see cref="Outline"/> gives.</summary>
+    public const int Em = 72;
+
+    static readonly string?[] Families = ["Quicksand", "Segoe UI", "SF Pro Rounded", "Helvetica Neue", null];
+
+    static readonly Lazy<Typeface> Loaded = new(() => new());
+
+    readonly SKFont font;
+    readonly Font shaper;
+    readonly Dictionary<int, float> advances = [];
+    readonly Dictionary<(int, int), float> kernings = [];
+
+    Typeface()
+    {
+        font = FontOf(Find());
+        CapHeight = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight / Em : 0.7f;
+
+        using var stream = font.Typeface.OpenStream(out var index);
+        using var file = SKData.Create(stream);
+        using var blob = new Blob(file.Data, (int)file.Size, MemoryMode.Duplicate);
+        using var face = new Face(blob, index);
+        shaper = new Font(face);
+    }
+
+    public static Typeface Shared => Loaded.Value;
+
+    public float CapHeight { get; }
+
+    public float Advance(int codePoint)
+    {
+        if (!advances.TryGetValue(codePoint, out var advance))
+            advances[codePoint] = advance = FontFor(codePoint).MeasureText(char.ConvertFromUtf32(codePoint)) / Em;
+        return advance;
+    }
+
+    public float Kerning(int left, int right)
+    {
+        if (kernings.TryGetValue((left, right), out var kerning))
+            return kerning;
+
+        using var pair = new HarfBuzzSharp.Buffer();
+        pair.AddCodepoints([left, right]);
+        pair.GuessSegmentProperties();
+        shaper.Shape(pair);
+        if (pair.GlyphPositions is [var first, _])
+            kerning = first.XAdvance - shaper.GetHorizontalGlyphAdvance(pair.GlyphInfos[0].Codepoint);
+        return kernings[(left, right)] = kerning / font.Typeface.UnitsPerEm;
+    }
+
+    /// <summary>A glyph's outline, with y running down from its baseline.</summary>
+    public SKPath Outline(int codePoint) => FontFor(codePoint).GetTextPath(char.ConvertFromUtf32(codePoint));
+
+    static SKTypeface Find()
+    {
+        try
+        {
+            var faces = Families
+                .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+                .Append(SKFontManager.Default.MatchCharacter('A'));
+            return faces.FirstOrDefault(face => face is { GlyphCount: > 0 })
+                ?? throw new StartupException("There is no usable font; install one, such as fonts-quicksand.");
+        }
+        catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException("Fonts cannot be loaded; install fontconfig.");
+        }
+    }
+
+    static SKFont FontOf(SKTypeface face) =>
+        new(face, Em)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+
+    SKFont FontFor(int codePoint) =>
+        !font.ContainsGlyph(codePoint)
+        && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } other
+            ? FontOf(other)
+            : font;
+}

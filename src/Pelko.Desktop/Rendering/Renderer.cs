@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+
+namespace Pelko.Desktop;
+
+/// <summary>
+/// Draws what a runtime holds: shadows, the camera's view, its grading, then the interface. Its GL objects
+/// end with the context.
+/// </summary>
+public sealed class Renderer
+{
+    readonly Gpu gpu;
+    readonly Atlas atlas;
+    readonly WorldPass world;
+    readonly CompositePass composite;
+    readonly MeshViewPainter meshViews;
+    readonly InterfacePass overlay;
+    RenderTarget? scene;
+
+    public Renderer(GL gl)
+    {
+        gpu = new(gl);
+        atlas = new(gl);
+        var quads = new QuadBatch(gpu);
+        var sprites = new SpriteCache(atlas);
+        var particles = new ParticlePainter(quads, atlas, sprites);
+        var images = new ImagePainter(quads, atlas, sprites);
+        var labels = new LabelPainter(quads, atlas, images, Typeface.Shared);
+        world = new(gpu, particles, quads);
+        composite = new(gpu);
+        meshViews = new(gpu, quads);
+        overlay = new(gpu, quads, images, labels, meshViews, particles);
+    }
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>How many meshes and textures have a copy in GL.</summary>
+    public int Uploads => gpu.Meshes.Count + gpu.Textures.Count + gpu.Luts.Count;
+
+    /// <summary>Starts reading the typeface and the sprites, so that it overlaps with opening the window.</summary>
+    public static void Preload()
+    {
+        Task.Run(() => Typeface.Shared);
+        SpriteCache.Preload();
+    }
+
+    /// <summary>Draws the frame that the runtime last stepped; the target has its screen's size.</summary>
+    public void Draw(Runtime runtime, RenderTarget target)
+    {
+        runtime.MakeCurrent();
+        if (scene?.Size != target.Size)
+        {
+            scene?.Dispose();
+            scene = RenderTarget.Multisampled(gpu.Gl, target.Size);
+        }
+
+        DrawOnce(runtime.Interface.Draws, scene, target);
+        // A full atlas is emptied of what is no longer shown, and grows if that was not enough.
+        for (var attempt = 0; atlas.IsFull && (attempt == 0 || atlas.CanGrow); attempt++)
+        {
+            atlas.Empty(grow: attempt > 0 || atlas.Side < 2 * Canvas.ReferenceSize.Y * Canvas.Scale);
+            DrawOnce(runtime.Interface.Draws, scene, target);
+        }
+        gpu.EndFrame();
+    }
+
+    void DrawOnce(ReadOnlySpan<UIDraw> draws, RenderTarget scene, RenderTarget target)
+    {
+        gpu.DrawCalls = 0;
+        var cover = InterfacePass.LastCover(draws);
+        draws = draws[Math.Max(cover, 0)..];
+        meshViews.Prepare(draws, scene);
+        if (cover < 0 && Camera.Main is { } camera)
+        {
+            world.Draw(camera, scene);
+            target.Bind();
+            composite.Draw(camera, world.Sky, scene);
+        }
+        else
+            gpu.Clear(target);
+        overlay.Draw(draws);
+    }
+}

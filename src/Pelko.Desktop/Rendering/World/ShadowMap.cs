@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Pelko.Desktop;
+
+/// <summary>
+/// The scene's depth as the sun sees it. Casters that have stood still for a while are kept in a layer
+/// of their own, so that a frame draws only those that move.
+/// </summary>
+sealed class ShadowMap(Gpu gpu)
+{
+    const int Side = 1024;
+    const int FramesToRest = 20;
+    const float DepthInRadii = 3;
+
+    readonly RenderTarget restingLayer = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
+    readonly RenderTarget whole = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
+    readonly MeshQueue resting = new(gpu);
+    readonly MeshQueue moving = new(gpu);
+    Dictionary<int, int> stillFor = [];
+    Dictionary<int, int> wasStillFor = [];
+    long restingSignature;
+    long drawnSignature;
+    Matrix4x4 toShadow;
+    Frustum reach;
+    float texelSize;
+
+    public void Begin(Sunlight sun)
+    {
+        var radius = sun.ShadowRadius;
+        texelSize = 2 * radius / Side;
+        // Moving by whole texels keeps the edges from crawling when the sun follows something.
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun.Object.Rotation));
+        var centre = Vector3.Round(Vector3.Transform(sun.Object.Position, turn) / texelSize) * texelSize;
+        toShadow = turn * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
+        reach = new(toShadow);
+        restingSignature = toShadow.GetHashCode();
+        (stillFor, wasStillFor) = (wasStillFor, stillFor);
+        stillFor.Clear();
+        resting.Clear();
+        moving.Clear();
+    }
+
+    public bool Covers(in Bounds box) => reach.Touches(box);
+
+    public void Add(Mesh mesh, (int Start, int Count) run, in Matrix4x4 model)
+    {
+        var pose = HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), run, model);
+        var frames = stillFor[pose] = Math.Min(wasStillFor.GetValueOrDefault(pose) + 1, FramesToRest);
+        if (frames == FramesToRest)
+            restingSignature += pose;
+        (frames == FramesToRest ? resting : moving).Add(mesh, run, MeshFeatures.Depth, null, new() { Model = model });
+    }
+
+    public void Draw()
+    {
+        var stage = new Stage(toShadow, default, Stage.Daylight, default);
+        gpu.Gl.PolygonOffset(1.5f, 2);
+        gpu.Switch(EnableCap.PolygonOffsetFill, true);
+        if (restingSignature != drawnSignature)
+        {
+            drawnSignature = restingSignature;
+            gpu.Clear(restingLayer);
+            resting.Draw(stage);
+        }
+        if (!moving.IsEmpty)
+        {
+            restingLayer.CopyTo(whole, ClearBufferMask.DepthBufferBit, Side);
+            moving.Draw(stage);
+        }
+        gpu.Switch(EnableCap.PolygonOffsetFill, false);
+    }
+
+    public void Apply(ShaderProgram program)
+    {
+        program.SetTexture("shadowMap", 1, (moving.IsEmpty ? restingLayer : whole).Depth);
+        program.Set("toShadow", toShadow);
+        program.Set("shadowTexel", 1f / Side);
+        // Looking the shadow up a little off the surface keeps the surface from shading itself.
+        program.Set("shadowLift", 1.6f * texelSize);
+    }
+}

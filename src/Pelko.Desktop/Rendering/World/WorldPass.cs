@@ -1,0 +1,84 @@
+namespace Pelko.Desktop;
+
+/// <summary>Draws what a camera sees into a multisampled target, leaving the sky clear.</summary>
+sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
+{
+    readonly MeshQueue meshes = new(gpu);
+    readonly ShadowMap shadows = new(gpu);
+
+    /// <summary>The renderer whose material fills the view behind what was drawn.</summary>
+    public MeshRenderer? Sky { get; private set; }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        var sun = Sunlight.Current;
+        var viewer = camera.Object;
+        var stage = new Stage(
+            camera.View * camera.Lens.Projection,
+            camera.Lens.Orthographic ? new(-viewer.Forward, 0) : new(viewer.Position, 1),
+            sun ?? Stage.Daylight,
+            sun is null ? Vector3.Transform(Stage.OverTheShoulder, viewer.Rotation) : -sun.Object.Forward
+        )
+        {
+            Shadows = sun?.ShadowRadius > 0 ? shadows : null,
+        };
+
+        stage.Shadows?.Begin(sun!);
+        Gather(stage, viewer.Forward);
+        stage.Shadows?.Draw();
+
+        gpu.Clear(target);
+        meshes.Draw(stage);
+        meshes.Clear();
+
+        gpu.SetState(blend: true, depthTest: true);
+        foreach (var system in World.All<ParticleSystem>())
+            if (!system.Particles.IsEmpty && system.Object.FindAbove<Canvas>() is null)
+                particles.PaintInWorld(system, viewer.Rotation, stage.ViewProjection);
+        quads.Flush();
+    }
+
+    void Gather(in Stage stage, Vector3 forward)
+    {
+        var view = new Frustum(stage.ViewProjection);
+        Sky = null;
+        foreach (var renderer in World.All<MeshRenderer>())
+        {
+            if (!renderer.IsRunning || renderer.Material is null)
+                continue;
+            if (renderer.Material.Shading == Shading.Sky)
+                Sky = renderer;
+            else if (renderer.Mesh is { Indices.Length: > 0 } mesh)
+            {
+                var box = renderer.Bounds;
+                var isNearSun = stage.Shadows?.Covers(box) == true;
+                Enqueue(renderer, mesh, view.Touches(box), isNearSun, Vector3.Dot(box.Center, forward));
+            }
+        }
+    }
+
+    void Enqueue(MeshRenderer renderer, Mesh mesh, bool isSeen, bool isNearSun, float distance)
+    {
+        var model = renderer.Object.WorldMatrix;
+        if (!(isSeen || isNearSun) || model.GetDeterminant() == 0)
+            return;
+        for (var i = 0; i < Math.Max(mesh.SubMeshes.Length, 1); i++)
+        {
+            var run = mesh.SubMeshes.Length > 0 ? mesh.SubMeshes[i] : (Start: 0, Count: mesh.Indices.Length);
+            var material = renderer.Materials[Math.Min(i, renderer.Materials.Length - 1)];
+            var isSolid = material.Blending == Blending.Opaque;
+            if (run.Count == 0 || (!isSolid && material.Color.A * renderer.Tint.A <= 0))
+                continue;
+            if (isNearSun && isSolid && renderer.CastsShadow)
+                shadows.Add(mesh, run, model);
+            if (!isSeen)
+                continue;
+
+            var features = MeshInstance.FeaturesOf(material);
+            // Shadows would hardly show through haze, and looking them up is most of a pixel's cost.
+            if (isNearSun && material.Shading != Shading.Unlit && material.Haze < 0.3f)
+                features |= MeshFeatures.Shadowed;
+            meshes.Add(mesh, run, features, material.Texture, MeshInstance.Of(model, material, renderer.Tint, distance));
+        }
+    }
+}
