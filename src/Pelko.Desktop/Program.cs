@@ -1,1 +1,33 @@
-return 0;
+using System.CommandLine;
+using Pelko.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder that holds the save, the settings and log.txt.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.Default,
+};
+var size = PixelSize.Option("The window's size; by default it is portrait and fitted to the desktop.");
+var command = new RootCommand("Mr. Pelko: click to walk, drag to push every cylinder onto a goal.")
+{
+    dataFolder,
+    size,
+};
+command.SetAction(options => DesktopGame.Run(options.GetRequiredValue(dataFolder), options.GetValue(size)));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var mistake, ..])
+{
+    Console.Error.WriteLine($"{mistake.Message} See --help.");
+    return 2;
+}
+
+try
+{
+    return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

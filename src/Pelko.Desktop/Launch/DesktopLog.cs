@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Pelko.Desktop;
+
+/// <summary>Writes every line to log.txt, and warnings and errors to the terminal as well.</summary>
+sealed class DesktopLog(string dataFolder) : IDisposable
+{
+    readonly BoundedFile file = new(Path.Combine(dataFolder, "log.txt"));
+
+    public void Write(LogLevel level, string message)
+    {
+        file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level, -7} {message}"));
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {message}");
+    }
+
+    public void Dispose() => file.Dispose();
+}

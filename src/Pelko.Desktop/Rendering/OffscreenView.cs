@@ -1,0 +1,32 @@
+namespace Pelko.Desktop;
+
+/// <summary>The real renderer without a window, for pictures. A process can have one open at a time.</summary>
+public sealed class OffscreenView : IDisposable
+{
+    readonly GameWindow context;
+    RenderTarget? target;
+
+    public OffscreenView()
+    {
+        Renderer.Preload();
+        context = GameWindow.OpenUnseen();
+        Renderer = new(context.Gl);
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Draws the frame that the runtime last stepped.</summary>
+    public RenderTarget Draw(Runtime runtime)
+    {
+        var size = new PixelSize((int)runtime.ScreenSize.X, (int)runtime.ScreenSize.Y);
+        if (target?.Size != size)
+        {
+            target?.Dispose();
+            target = RenderTarget.ColorOnly(context.Gl, size);
+        }
+        Renderer.Draw(runtime, target);
+        return target;
+    }
+
+    public void Dispose() => context.Dispose();
+}
