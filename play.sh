@@ -11,7 +11,7 @@ done
 
 if $needs_display && [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
   echo "There is no display here, so the game will run briefly on a virtual screen."
-  exec "$root/tools.sh" glimpse "$root/artifacts/pictures" -- "$@"
+  exec "$root/tools.sh" glimpse "$root/artifacts/pictures" "$@"
 fi
 
 require "${GAME_NEEDS[@]}"

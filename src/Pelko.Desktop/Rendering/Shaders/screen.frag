@@ -4,6 +4,7 @@ in vec2 vUv;
 uniform sampler2DMS scene;
 uniform sampler2D picture;
 uniform sampler3D lut;
+uniform vec2 skyInset;
 uniform vec4 background, vignette;
 uniform float saturation, lutSize, reach, strength;
 
@@ -21,7 +22,8 @@ void main() {
     + texelFetch(scene, at, 2) + texelFetch(scene, at, 3));
   vec3 sky = background.rgb;
 #ifdef SKY
-  sky *= texture(picture, vUv).rgb;
+  // The first and last texels lie on the window's edges.
+  sky *= texture(picture, mix(skyInset, 1.0 - skyInset, vUv)).rgb;
 #endif
   vec3 color = min(front.rgb + sky * (1.0 - front.a), 1.0);
 #ifdef LUT

@@ -27,6 +27,7 @@ sealed class CompositePass(Gpu gpu)
         program.SetTexture("scene", 2, scene.Color, TextureTarget.Texture2DMultisample);
         program.SetTexture("lut", 3, lut is null ? 0 : gpu.Luts[lut], TextureTarget.Texture3D);
         program.SetTexture("picture", 0, gradient is null ? 0 : gpu.Textures[gradient]);
+        program.Set("skyInset", new Vector2(0.5f) / new Vector2(gradient?.Width ?? 1, gradient?.Height ?? 1));
         program.Set("lutSize", Engine.Texture.LutSize);
         program.Set("background", sky is null ? camera.Background : sky.Material!.Color * sky.Tint);
         program.Set("saturation", grading?.Saturation ?? 1);
@@ -34,7 +35,10 @@ sealed class CompositePass(Gpu gpu)
         Cover(blend: false);
 
         foreach (var effect in World.All<TextureBlend>())
-            if (effect is { IsRunning: true, blendIntensity: > 0, vignetteIntensity: > 0 } && effect.Object == camera.Object)
+            if (
+                effect is { IsRunning: true, blendIntensity: > 0, vignetteIntensity: > 0 }
+                && effect.Object == camera.Object
+            )
                 Blend(effect);
     }
 
