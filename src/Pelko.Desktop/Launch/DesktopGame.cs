@@ -12,6 +12,8 @@ public sealed class DesktopGame : IDisposable
     const float LongestStep = 0.1f;
     const float RateWhenUnseen = 1 / LongestStep;
     const float RateWithoutSync = 60;
+    const string IconSprite = "robot";
+    const int IconSide = 128;
 
     readonly GameWindow window;
     readonly DesktopLog log;
@@ -49,8 +51,14 @@ public sealed class DesktopGame : IDisposable
         Renderer.Preload();
         using var window = GameWindow.Open(size);
         using var game = new DesktopGame(window, dataFolder);
-        using var speakers = Speakers.Open(game.Runtime.Mixer);
+        using var speakers = new Speakers(game.Runtime.Mixer);
         PelkoGame.Start();
+        // Drawing the icon has to wait for the SVG parser, which the first frame should not.
+        Task.Run(() =>
+        {
+            if (SpriteCache.Paint(IconSprite, IconSide, margin: 0) is { } icon)
+                game.Runtime.Post(() => window.SetIcon(icon));
+        });
 
         var isSynced = window.TrySetVerticalSync(true);
         var pacer = new FramePacer();
@@ -99,7 +107,9 @@ public sealed class DesktopGame : IDisposable
     // Links come from configuration, and the system would as readily open a file or a program.
     static void OpenUrl(string url)
     {
-        var isWebLink = Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http" or "mailto";
+        var isWebLink =
+            Uri.TryCreate(url, UriKind.Absolute, out var link)
+            && link.Scheme is "https" or "http" or "mailto";
         if (!isWebLink || !SDL.SDL3.SDL_OpenURL(link!.AbsoluteUri))
             Log.Warning($"The link {url} cannot be opened.");
     }

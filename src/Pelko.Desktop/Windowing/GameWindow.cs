@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Pelko.Desktop;
@@ -99,6 +100,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Asks that presenting wait for the display; false when the driver cannot.</summary>
     public bool TrySetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
+    public void SetIcon(SKBitmap rgba)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            rgba.Width,
+            rgba.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            rgba.GetPixels(),
+            rgba.RowBytes
+        );
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+        GC.KeepAlive(rgba);
+    }
+
     public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
@@ -110,6 +125,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     static void StartVideo()
     {
+        LinuxLibraries.Hush();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "mr-pelko");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

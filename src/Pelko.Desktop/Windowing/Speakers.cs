@@ -14,7 +14,7 @@ sealed unsafe class Speakers : IDisposable
     readonly SDL_AudioStream* stream;
     GCHandle<AudioMixer> mixer;
 
-    Speakers(AudioMixer source)
+    public Speakers(AudioMixer source)
     {
         mixer = new(source);
         var format = new SDL_AudioSpec
@@ -24,7 +24,12 @@ sealed unsafe class Speakers : IDisposable
             freq = AudioClip.SampleRate,
         };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle<AudioMixer>.ToIntPtr(mixer)
+            );
         if (stream is null)
         {
             Log.Info($"There is no audio device, so the game is silent ({SDL_GetError()}).");
@@ -34,25 +39,11 @@ sealed unsafe class Speakers : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public static Speakers Open(AudioMixer mixer)
-    {
-        // Left alone, ALSA fills the terminal with its search for a sound card.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
-        {
-            var setHandler = (delegate* unmanaged<void*, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
-            setHandler((delegate* unmanaged<void>)&Ignore);
-        }
-        return new(mixer);
-    }
-
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
     }
-
-    [UnmanagedCallersOnly]
-    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)

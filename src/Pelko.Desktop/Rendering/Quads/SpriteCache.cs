@@ -36,6 +36,28 @@ sealed class SpriteCache
     public static Vector2 SizeOf(string name) =>
         Drawing(name)?.CullRect is { } box ? new(box.Width, box.Height) : default;
 
+    /// <summary>A sprite in premultiplied RGBA, with its longer side so long, inside a clear margin.</summary>
+    public static SKBitmap? Paint(string name, int side, int margin)
+    {
+        if (Drawing(name) is not { CullRect: { IsEmpty: false } box } drawing)
+            return null;
+        var scale = side / MathF.Max(box.Width, box.Height);
+        var (width, height) = ((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
+        var bitmap = new SKBitmap(
+            width + 2 * margin,
+            height + 2 * margin,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(margin, margin);
+        canvas.ClipRect(new(0, 0, width, height));
+        canvas.Scale(width / box.Width, height / box.Height);
+        canvas.DrawPicture(drawing, -box.Left, -box.Top);
+        return bitmap;
+    }
+
     /// <summary>The sprite, for showing with its longer side so many pixels long.</summary>
     public Region Get(string name, float pixels)
     {
@@ -43,7 +65,7 @@ sealed class SpriteCache
         var step = MathF.Ceiling(MathF.Log2(MathF.Max(pixels * 1.3f, SmallestSide)) * SizesPerOctave);
         var side = (int)MathF.Min(MathF.Pow(2, step / SizesPerOctave), LargestSide);
         if (!placed.TryGetValue((name, side), out var region))
-            placed[(name, side)] = region = Drawing(name) is { } drawing ? Rasterise(drawing, side) : default;
+            placed[(name, side)] = region = Place(name, side);
         return region;
     }
 
@@ -63,27 +85,18 @@ sealed class SpriteCache
         }
     }
 
-    Region Rasterise(SKPicture drawing, int side)
+    Region Place(string name, int side)
     {
-        var box = drawing.CullRect;
-        var scale = side / MathF.Max(box.Width, box.Height);
-        var (width, height) = ((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
-        const int margin = Region.Margin;
-        using var bitmap = new SKBitmap(
-            width + 2 * margin,
-            height + 2 * margin,
-            SKColorType.Rgba8888,
-            SKAlphaType.Premul
+        using var bitmap = Paint(name, side, Region.Margin);
+        if (bitmap is null)
+            return default;
+        var place = atlas.Add(
+            bitmap.Width,
+            bitmap.Height,
+            MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())
         );
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(margin, margin);
-        canvas.ClipRect(new(0, 0, width, height));
-        canvas.Scale(width / box.Width, height / box.Height);
-        canvas.DrawPicture(drawing, -box.Left, -box.Top);
-
-        var place = atlas.Add(bitmap.Width, bitmap.Height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
-        return new(place + new Vector2(margin), new(width, height));
+        var margin = new Vector2(Region.Margin);
+        return new(place + margin, new Vector2(bitmap.Width, bitmap.Height) - 2 * margin);
     }
 
     /// <summary>A sprite's texels in the atlas, top row first, inside a clear margin.</summary>

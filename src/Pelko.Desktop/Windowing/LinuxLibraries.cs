@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Pelko.Desktop;
+
+/// <summary>
+/// Left alone, ALSA and Mesa print their search for a device, and Xlib ends the process over a refused
+/// request. The game learns of each failure through SDL, and reports it in its own words.
+/// </summary>
+static unsafe class LinuxLibraries
+{
+    public static void Hush()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        SDL.SDL3.SDL_setenv_unsafe("LIBGL_DEBUG", "quiet", overwrite: 0);
+        IgnoreErrors("libasound.so.2", "snd_lib_error_set_handler");
+        IgnoreErrors("libX11.so.6", "XSetErrorHandler");
+    }
+
+    static void IgnoreErrors(string library, string setHandler)
+    {
+        if (
+            NativeLibrary.TryLoad(library, out var handle)
+            && NativeLibrary.TryGetExport(handle, setHandler, out var set)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<int>, void>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static int Ignore() => 0;
+}

@@ -1,0 +1,67 @@
+using Pelko.Tools;
+
+namespace Pelko.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [LinuxTheory]
+    [InlineData("--data-dir DATA", "no display")]
+    [InlineData("--data-dir DATA/file/save", "cannot be written")]
+    [InlineData("--size 540", "not a size")]
+    [InlineData("--size 0x960", "not a size")]
+    [InlineData("--fast", "--fast")]
+    public void A_launch_that_cannot_work_says_why_in_one_line(string options, string reason)
+    {
+        File.WriteAllText(Path.Combine(folder.Path, "file"), "");
+        using var game = new GameProcess(
+            null,
+            options.Split(' ').Select(word => word.Replace("DATA", folder.Path))
+        );
+
+        AssertRefused(game, reason);
+    }
+
+    [LinuxTheory]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("FONTCONFIG_FILE", "DATA/no-fonts.conf", "no usable font")]
+    public void A_machine_that_lacks_something_is_told_in_one_line(
+        string variable,
+        string value,
+        string reason
+    )
+    {
+        File.WriteAllText(Path.Combine(folder.Path, "no-fonts.conf"), "<fontconfig/>");
+        using var screen = new VirtualScreen(new(400, 400));
+        using var game = new GameProcess(
+            screen,
+            ["--data-dir", folder.Path],
+            (variable, value.Replace("DATA", folder.Path))
+        );
+
+        AssertRefused(game, reason);
+    }
+
+    [LinuxTheory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", @"^\d+\.\d+\.\d+")]
+    public void Help_and_version_need_no_display(string option, string pattern)
+    {
+        using var game = new GameProcess(null, [option]);
+
+        var outcome = game.WaitForExit();
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Matches(pattern, outcome.Output);
+    }
+
+    static void AssertRefused(GameProcess game, string reason)
+    {
+        var outcome = game.WaitForExit();
+        Assert.Contains(reason, Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
+        Assert.InRange(outcome.ExitCode, 1, 2);
+    }
+}

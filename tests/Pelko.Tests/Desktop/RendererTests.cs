@@ -1,0 +1,253 @@
+using Pelko.Art;
+using Pelko.Desktop;
+using Pelko.Tools;
+
+namespace Pelko.Tests.Desktop;
+
+/// <summary>Draws small scenes with the real renderer. The camera looks down, at 20 pixels to the unit.</summary>
+public sealed class RendererTests : IDisposable
+{
+    const int Side = 216;
+
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+    static readonly Mesh Cube = new MeshBuilder().Box(1, 1, 1).Build();
+
+    readonly OffscreenView view = new();
+    readonly HeadlessHost host = new(new() { ScreenSize = new(Side, Side) });
+    readonly SceneObject camera;
+    readonly SceneObject canvas;
+
+    public RendererTests()
+    {
+        var lens = new Lens { Orthographic = true, OrthographicSize = Side / 40f };
+        camera = new SceneObject()
+            .With(new Camera { Lens = lens, Background = Blue })
+            .Placed(0, 20, 0)
+            .Turned(90, 0, 0)
+            .Spawn();
+        // One unit of it is one pixel.
+        canvas = new SceneObject().Sized(Side, Side).Scaled(1 / Canvas.Scale);
+        new SceneObject().With(new Canvas()).Add(canvas).Spawn();
+    }
+
+    public void Dispose()
+    {
+        view.Dispose();
+        host.Dispose();
+    }
+
+    [LinuxFact]
+    public void A_shadow_follows_its_caster_through_rest_motion_and_removal()
+    {
+        var grey = new Color(0.6f, 0.6f, 0.6f);
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        Model(new MeshBuilder().Plane(10, 10).Build(), new("floor") { Color = grey, Glossiness = 0 });
+        var caster = Model(Cube, new("cube")).Placed(-2, 2, 0);
+        static (bool, bool) Shade(Picture picture) =>
+            (At(picture, 0, 0).R < 0.5f, At(picture, 0, 60).R < 0.5f);
+
+        AssertNear(grey, At(Draw(), -80, 0), 0.04f);
+        for (var frame = 0; frame < 30; frame++)
+            Assert.Equal((true, false), Shade(Draw()));
+        caster.Placed(-2, 2, 3);
+        for (var frame = 0; frame < 30; frame++)
+            Assert.Equal((false, true), Shade(Draw()));
+        caster.DestroyNow();
+        Assert.Equal((false, false), Shade(Draw()));
+    }
+
+    [LinuxTheory]
+    [InlineData(Blending.Opaque, 1, 0, 1, 0)]
+    [InlineData(Blending.Opaque, -1, 0, 1, 0)]
+    [InlineData(Blending.Opaque, 1, 0.75f, 0.25f, 0.75f)]
+    [InlineData(Blending.Alpha, 1, 0, 0.5f, 0.5f)]
+    [InlineData(Blending.Additive, 1, 0, 0.5f, 1)]
+    public void A_surface_meets_the_sky_as_its_material_says(
+        Blending blending,
+        float mirror,
+        float haze,
+        float red,
+        float blue
+    )
+    {
+        var material = new Material("pane", Shading.Unlit, blending)
+        {
+            Color = Red.WithAlpha(0.5f),
+            Haze = haze,
+        };
+        Model(new MeshBuilder().Plane(2, 2).Build(), material).LocalScale = new(mirror, 1, 1);
+
+        AssertNear(new(red, 0, blue), At(Draw(), 0, 0));
+    }
+
+    [LinuxFact]
+    public void Effects_change_the_camera_picture_and_leave_the_interface_alone()
+    {
+        var green = new Color(0, 1, 0);
+        camera.With(
+            new ColorGrading { Lut = Texture.Lut(color => new(color.B, color.G, color.R)) },
+            new TextureBlend
+            {
+                Texture = new(1, 1, (_, _) => green),
+                blendIntensity = 1,
+                vignetteIntensity = 0.4f,
+                vignetteMaxValue = 0.5f,
+            }
+        );
+        Show(new Image { Color = Blue }, 20, 20);
+
+        var picture = Draw();
+
+        AssertNear(Blue, At(picture, 0, 0));
+        AssertNear(Red, At(picture, 30, 0));
+        AssertNear(green, picture[0, 0]);
+    }
+
+    // The map's letters are the top right, bottom right, bottom left and top left quarters, the centre and a corner.
+    [LinuxTheory]
+    [InlineData(0, 0, FillMode.Horizontal, 1, "######")]
+    [InlineData(40, 0, FillMode.Horizontal, 1, "#####.")]
+    [InlineData(0, 30, FillMode.Horizontal, 1, "####.#")]
+    [InlineData(0, 0, FillMode.Horizontal, 0.4f, "..##..")]
+    [InlineData(0, 0, FillMode.Radial, 0.25f, "#...##")]
+    [InlineData(0, 0, FillMode.Radial, 0.7f, "###.##")]
+    public void An_image_covers_what_its_shape_says(
+        float radius,
+        float border,
+        FillMode mode,
+        float amount,
+        string map
+    )
+    {
+        Show(
+            new Image
+            {
+                Color = Red,
+                CornerRadius = radius,
+                Border = border,
+                FillMode = mode,
+                FillAmount = amount,
+            },
+            210,
+            210
+        );
+
+        var picture = Draw();
+
+        (int X, int Y)[] points = [(85, 85), (85, -85), (-85, -85), (-85, 85), (4, 4), (102, 102)];
+        Assert.Equal(
+            map,
+            string.Concat(points.Select(point => At(picture, point.X, point.Y).R > 0.9f ? '#' : '.'))
+        );
+    }
+
+    [LinuxFact]
+    public void Letters_and_meshes_are_faded_by_their_group_and_cut_by_their_clipper()
+    {
+        var clipper = Show(new Clipper(), 200, 40).With(new CanvasGroup { Alpha = 0.5f });
+        clipper.Add(
+            new SceneObject()
+                .With(
+                    new Label
+                    {
+                        Text = "I",
+                        Size = 150,
+                        Color = Red,
+                    }
+                )
+                .Sized(100, 200)
+                .At(Anchor.Center, -50),
+            new SceneObject()
+                .With(
+                    new MeshView
+                    {
+                        Mesh = Cube,
+                        Scale = 80,
+                        Material = new("cube", Shading.Unlit) { Color = Red },
+                    }
+                )
+                .At(Anchor.Center, 50)
+        );
+
+        var picture = Draw();
+
+        foreach (var x in (int[])[-50, 50])
+        {
+            AssertNear(new(0.5f, 0, 0.5f), At(picture, x, 10));
+            AssertNear(Blue, At(picture, x, 30));
+        }
+        AssertNear(Blue, At(picture, -30, 10));
+    }
+
+    [LinuxFact]
+    public void Sprites_stay_whole_when_they_overflow_the_atlas()
+    {
+        Show(new Image { Sprite = new("particles/disc"), Color = Red }, 40, 40);
+        var large = Show(new Image { Sprite = new("particles/ring") }, 0, 0);
+        for (var side = 400; side < 1500; side += 100)
+        {
+            large.Sized(side, side);
+            var picture = Draw();
+            AssertNear(Red, At(picture, 0, 14));
+            AssertNear(Blue, At(picture, 18, 18));
+            AssertNear(Blue, At(picture, 60, 0));
+        }
+    }
+
+    [LinuxFact]
+    public void Pieces_share_a_draw_call_and_dropped_meshes_leave_the_gpu()
+    {
+        Draw();
+        var (bareCalls, bareUploads) = (view.Renderer.DrawCalls, view.Renderer.Uploads);
+        var pieces = Enumerable
+            .Range(0, 50)
+            .Select(i => Model(Cube, new("own") { Color = new(i / 50f, 0, 0) }))
+            .ToList();
+        Model(new MeshBuilder().Sphere(1).Build(), new("out of sight")).Placed(100, 0, 0);
+
+        Draw();
+        Assert.Equal((bareCalls + 1, bareUploads + 1), (view.Renderer.DrawCalls, view.Renderer.Uploads));
+
+        pieces.ForEach(piece => piece.Destroy());
+        for (var frame = 0; frame < 40; frame++)
+            Draw();
+        Assert.Equal(bareUploads, view.Renderer.Uploads);
+    }
+
+    [LinuxFact]
+    public void Drawing_a_busy_frame_again_allocates_nothing()
+    {
+        camera.DestroyNow();
+        RendererShots.Compose().Spawn();
+        host.Wait(1);
+        for (var frame = 0; frame < 30; frame++)
+            view.Draw(host.Runtime);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.Draw(host.Runtime);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static SceneObject Model(Mesh mesh, Material material) =>
+        new SceneObject().With(new MeshRenderer { Mesh = mesh, Material = material }).Spawn();
+
+    static Color At(Picture picture, int right, int up) => picture[Side / 2 + right, Side / 2 - up];
+
+    static void AssertNear(Color expected, Color actual, float tolerance = 0.02f) =>
+        Assert.True(
+            Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.R, actual.G, actual.B))
+                < tolerance * 2,
+            $"Expected {expected} but drew {actual}"
+        );
+
+    SceneObject Show(Component content, float width, float height) =>
+        new SceneObject().With(content).Sized(width, height).Spawn(canvas);
+
+    Picture Draw()
+    {
+        host.Step();
+        return view.Draw(host.Runtime).Capture();
+    }
+}
