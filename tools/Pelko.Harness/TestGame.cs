@@ -19,6 +19,7 @@ public sealed partial class TestGame : HeadlessHost
 
     void Launch()
     {
+        Runtime.Provide(TestContent.For(Setup));
         PelkoGame.Start(Setup.WithSplash);
 
         // Long enough for the scene to start and the home board to pass through its build phases.

@@ -11,6 +11,12 @@ public sealed record TestSetup
     public FakeClock Clock { get; init; } = new();
     public bool WithSplash { get; init; }
 
+    /// <summary>A JSON object that is merged, field by field, into the shipped configuration.</summary>
+    public string? Config { get; init; }
+
+    /// <summary>Takes the place of the shipped catalogue.</summary>
+    public IReadOnlyList<LevelData>? Levels { get; init; }
+
     /// <summary>Changes what the runtime is told about its device.</summary>
     public Func<DeviceSetup, DeviceSetup> Device { get; init; } = device => device;
 

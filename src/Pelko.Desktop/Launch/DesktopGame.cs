@@ -48,6 +48,9 @@ public sealed class DesktopGame : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
 
         dataFolder = DataFolder.Prepare(dataFolder);
+        using var folderLock =
+            DataFolderLock.TryAcquire(dataFolder)
+            ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
         Renderer.Preload();
         using var window = GameWindow.Open(size);
         using var game = new DesktopGame(window, dataFolder);

@@ -4,5 +4,17 @@ namespace Pelko.Scenes;
 static class CoreServices
 {
     public static SceneObject Compose() =>
-        new SceneObject("core services").With(new YbCoroutine(), new YbScheduler());
+        new SceneObject("core services").With(
+            new YbCoroutine(),
+            new YbScheduler(),
+            new SQLDB(),
+            new UserDB(),
+            new RoomDB(),
+            new CloudSyncDB(),
+            new YbRemoteConfig(),
+            new ConfigDB { m_local = DeliveredContent.Current.Config },
+            new LevelService { m_local = DeliveredContent.Current.Catalogue },
+            new SettingsService(),
+            new AttributionInit { m_token = BuildSettings.Current.attributionToken }
+        );
 }

@@ -1,0 +1,103 @@
+using System.Data;
+
+namespace Pelko.Storage;
+
+/// <summary>
+/// One store in the save's table. Keys and values are enciphered, and each row carries a check that binds it
+/// to this device: a row that fails it reads as absent.
+/// </summary>
+public class DocumentDB : TextDocument, IDocumentDA
+{
+    internal const string SQL_CHECK_TABLE_EXISTE =
+        "SELECT name FROM sqlite_master WHERE type='table' AND name='Document'";
+    internal const string SQL_CHECK_COLUMNS =
+        "SELECT key, data, dkey, ddata, groupId, type, hash FROM Document LIMIT 1";
+    const string SQL_CREATE_TABLE =
+        "CREATE TABLE \"Document\" (\"key\" VARCHAR(140) NOT NULL, \"data\" TEXT, \"dkey\" VARCHAR(140) NOT NULL, "
+        + "\"ddata\" TEXT, \"groupId\" INTEGER NOT NULL, \"type\" INTEGER NOT NULL, \"hash\" INTEGER, "
+        + "PRIMARY KEY (key, groupId, type)) ;";
+    const string SQL_BY_KEY_AND_TYPE = "SELECT * FROM Document WHERE key = ? AND type = ? AND groupId = ?";
+    const string SQL_BY_KEY = "SELECT * FROM Document WHERE key = ? AND groupId = ?";
+    const string HAS_KEY = SQL_BY_KEY + " LIMIT 1";
+    const string SQL_INSERT =
+        "INSERT INTO Document (key, data, dkey, ddata, groupId, type, hash) VALUES (?, ?, ?, ?, ?, ?, ?)";
+    const string SQL_UPDATE =
+        "UPDATE Document SET data = ?, ddata = ?, hash = ? WHERE key = ? AND type = ? AND groupId = ?";
+    const string SQL_REMOVE_ALL_FOR_GROUP = "DELETE FROM Document WHERE groupId = ?";
+
+    readonly SqliteManager m_manager = SQLDB.manager;
+    readonly int m_groupId;
+    readonly ulong m_key;
+    readonly YbAESStringCrypto m_crypto;
+
+    public DocumentDB(int groupId, ulong key, YbAESStringCrypto crypto)
+    {
+        (m_groupId, m_key, m_crypto) = (groupId, key, crypto);
+        if (!m_manager.Any(SQL_CHECK_TABLE_EXISTE))
+            m_manager.Execute(SQL_CREATE_TABLE);
+    }
+
+    public override string? Get(string key, DataType type) =>
+        Value(
+            m_manager.First(Document.From, SQL_BY_KEY_AND_TYPE, m_crypto.Encrypte(key), (int)type, m_groupId)
+        );
+
+    public override void Set(string key, string data, DataType type)
+    {
+        var doc = new Document(m_crypto.Encrypte(key), m_crypto.Encrypte(data), m_groupId, (int)type, 0);
+        var hash = CalculateHash(doc);
+
+        // The row check plays no part here, so a tampered row is rewritten in place.
+        if (m_manager.Any(SQL_BY_KEY_AND_TYPE, doc.key, doc.type, doc.groupId))
+            m_manager.Execute(SQL_UPDATE, doc.data, doc.ddata, hash, doc.key, doc.type, doc.groupId);
+        else
+            m_manager.Execute(
+                SQL_INSERT,
+                doc.key,
+                doc.data,
+                doc.dkey,
+                doc.ddata,
+                doc.groupId,
+                doc.type,
+                hash
+            );
+    }
+
+    public string? GetRawString(string key) => Value(OfAnyType(SQL_BY_KEY, key));
+
+    public void SetRawString(string key, string rawVal, DataType type) => Set(key, rawVal, type);
+
+    public override bool HasKey(string key) => OfAnyType(HAS_KEY, key) is { } doc && HashOk(doc);
+
+    public override void RemoveAll() => m_manager.Execute(SQL_REMOVE_ALL_FOR_GROUP, m_groupId);
+
+    public long CalculateHash(Document doc)
+    {
+        var text = doc.key + doc.data + StoredText.Of(doc.type) + StoredText.Of(doc.groupId);
+        return unchecked((long)HashKeyForDevice.GetHash(text, secret: m_key, changer: 1));
+    }
+
+    public bool HashOk(Document doc) => CalculateHash(doc) == doc.hash;
+
+    Document? OfAnyType(string statement, string key) =>
+        m_manager.First(Document.From, statement, m_crypto.Encrypte(key), m_groupId);
+
+    string? Value(Document? doc) => doc is not null && HashOk(doc) ? m_crypto.Decrypt(doc.data) : null;
+
+    /// <summary>A row of the table; its key and data are cipher texts.</summary>
+    public sealed record Document(string key, string? data, int groupId, int type, long hash)
+    {
+        public string dkey => "";
+        public string ddata => "";
+
+        // SQLite lets an edited row hold any kind of value in any column; such a row must only fail its check.
+        internal static Document From(IDataRecord row) =>
+            new(
+                (string)row[nameof(key)],
+                row[nameof(data)] as string,
+                (int)(row[nameof(groupId)] as long? ?? 0),
+                (int)(row[nameof(type)] as long? ?? 0),
+                row[nameof(hash)] as long? ?? 0
+            );
+    }
+}
