@@ -5,10 +5,7 @@ public sealed class PushBallFx : Singleton<PushBallFx>
 {
     public required SceneObject m_tr { get; init; }
 
-    public static void Move(Vector3 start, Vector3 end, float duration) =>
-        Instance.Shoot(start, end, duration);
-
-    void Shoot(Vector3 start, Vector3 end, float duration)
+    public void Move(Vector3 start, Vector3 end, float duration)
     {
         m_tr.Position = start;
         m_tr.Active = true;
