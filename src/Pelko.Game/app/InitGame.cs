@@ -1,0 +1,18 @@
+namespace Pelko.App;
+
+/// <summary>Sets a new player up, on the very first run only.</summary>
+public sealed class InitGame : Component
+{
+    protected override void OnStart()
+    {
+        if (UserService.Init.Value > 0)
+            return;
+        UserService.Init.Set(Rng.Range(1, 20));
+
+        var startCoins = ConfigService.prices.startCoins;
+        YbAnalytics.ResourceSource(AnCurrency.Coins, startCoins, AnItemType.Start, "start-coins");
+        YbAnalytics.SetDim(PremiumDim.prem0);
+        YbAnalytics.SetDim(ABDim.main);
+        MainDux.Dispatch(WalletReducer.ActionCreator.Add(startCoins, WalletReducer.UnpackCoins));
+    }
+}

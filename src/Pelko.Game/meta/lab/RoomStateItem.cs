@@ -1,0 +1,14 @@
+namespace Pelko.Meta;
+
+/// <summary>One decoration of the Lab, as the shop list knows it.</summary>
+public sealed class RoomStateItem
+{
+    public required string key { get; init; }
+    public required int floor { get; init; }
+    public bool isUnlocked { get; set; }
+
+    /// <summary>Its price, in unit prices of its floor.</summary>
+    public required int priceGroup { get; init; }
+    public int order { get; init; }
+    public Mesh? mesh { get; init; }
+}
