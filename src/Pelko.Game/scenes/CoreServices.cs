@@ -14,7 +14,20 @@ static class CoreServices
             new YbRemoteConfig(),
             new ConfigDB { m_local = DeliveredContent.Current.Config },
             new LevelService { m_local = DeliveredContent.Current.Catalogue },
+            new MainDux(),
             new SettingsService(),
+            new GameSettingsService { m_gameSettings = ResourceIcons.Catalogue },
+            new YbAnalytics
+            {
+                enableStatsService = true,
+                enableAttribution = true,
+                enableEngineAnalytics = true,
+                enabledDebug = true,
+            },
+            new InitGame(),
+            new LifeService(),
+            new ScoreService(),
+            new DailyGiftService(),
             new AttributionInit { m_token = BuildSettings.Current.attributionToken }
         );
 }
