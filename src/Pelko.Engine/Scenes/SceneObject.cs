@@ -97,6 +97,13 @@ public sealed partial class SceneObject(string name = "")
         return this;
     }
 
+    /// <summary>Switches the object on afresh, so that an effect that is still playing starts over.</summary>
+    public void Replay()
+    {
+        Active = false;
+        Active = true;
+    }
+
     public T Get<T>()
         where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");

@@ -45,4 +45,24 @@ public sealed class Grid : Singleton<Grid>
 
     public GridCell? getNeighbourIfReachable(GridCell cell, GridPos direction) =>
         cell.getBlock(direction) ? null : getNeighbour(cell, direction);
+
+    /// <summary>The reachable neighbour, or null, in each of <see cref="GridPos.Directions"/>.</summary>
+    public Neighbours getNeighbors(GridPos pos)
+    {
+        var found = new Neighbours();
+        if (get(pos) is { } cell)
+            for (var i = 0; i < GridPos.Directions.Length; i++)
+                found[i] = getNeighbourIfReachable(cell, GridPos.Directions[i]);
+        return found;
+    }
+
+    /// <summary>What it costs the hero to step onto a cell.</summary>
+    public float cost(GridPos pos) => AStar.IsReachable(get(pos)) ? 1 : float.MaxValue;
+
+    /// <summary>Four cells, held without an allocation.</summary>
+    [System.Runtime.CompilerServices.InlineArray(4)]
+    public struct Neighbours
+    {
+        GridCell? first;
+    }
 }

@@ -15,6 +15,8 @@ public sealed class GridBuilder(Grid grid)
             addItemToGrid(marker);
         disableWallOnNonWalkable();
         linkNeighboursNonWalkable();
+        foreach (var trigger in World.FindAll<Trigger>())
+            grid.CellOf(trigger.Object).trigger ??= trigger;
     }
 
     void addItemToGrid(CellConfig marker)
@@ -25,10 +27,7 @@ public sealed class GridBuilder(Grid grid)
         else if (marker.cellType == CellType.Walkable)
             cell.walkable = marker.walkable;
         else if (marker.wallPosition != Vector3.Zero)
-            cell.setBlock(
-                GridPos.Round(Vector3.Transform(marker.wallPosition, marker.Object.Rotation)),
-                true
-            );
+            cell.setBlock(GridPos.Round(Vector3.Transform(marker.wallPosition, marker.Object.Rotation)), true);
     }
 
     void disableWallOnNonWalkable()

@@ -21,6 +21,11 @@ public sealed class GridCell(GridPos pos)
 
     /// <summary>No cylinder enters or leaves while fewer triggers than this are active.</summary>
     public int elevatorOpenStep { get; set; }
+    public Trigger? trigger { get; set; }
+    public Teleporter? teleporter { get; set; }
+
+    /// <summary>Kept at the planned position, ahead of what the replay shows.</summary>
+    public CylinderActor? cylinder { get; set; }
 
     public bool getBlock(GridPos direction) => block[Side(direction)];
 

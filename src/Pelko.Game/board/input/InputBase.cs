@@ -1,0 +1,35 @@
+namespace Pelko.Board;
+
+/// <summary>Decides whether the board takes the player's gestures, and keeps a short pause after each.</summary>
+public sealed class InputBase : Singleton<InputBase>
+{
+    public const float INPUT_PAUSE = 0.25f;
+
+    double m_pausedUntil;
+
+    /// <summary>The game is playing for the player.</summary>
+    public bool IsLocked { get; set; }
+
+    /// <summary>A level is on show, not yet won, and the player's to play: boosters and undo go by this.</summary>
+    public bool IsPlayersTurn =>
+        MainDux.State.panel.type == Panel.Type.HUD && !IsLocked && !EndLevelManager.Instance.IsWon;
+
+    /// <summary>While a booster's info box shows, a tap aims the booster instead.</summary>
+    public bool isActive => IsPlayersTurn && !MainDux.State.activeBooster.showInfoBox;
+    public bool isPause => Time.Now < m_pausedUntil;
+
+    /// <summary>The point of the board under a point of the screen.</summary>
+    public static bool Pick(Vector2 screenPoint, out Vector3 point) =>
+        Physics.Raycast(World.Get<Camera>().ScreenPointToRay(screenPoint), out point);
+
+    public void FlagUse() => m_pausedUntil = Time.Now + INPUT_PAUSE;
+
+    /// <summary>Takes a gesture and starts the pause, or refuses it.</summary>
+    public bool TryUse()
+    {
+        if (isPause || !isActive)
+            return false;
+        FlagUse();
+        return true;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Pelko.Board;
+
+/// <summary>Hides a hint at the player's first move, once.</summary>
+public sealed class DisableOnHistoryChange : Component
+{
+    protected override void OnStart() =>
+        History
+            .Instance.getHistoryCountObserver()
+            .Where(_ => History.GetHistoryCount().count > 0)
+            .Take(1)
+            .Subscribe(_ => Object.Active = false)
+            .Until(Disabled);
+}
