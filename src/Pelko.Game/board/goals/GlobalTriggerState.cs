@@ -20,7 +20,7 @@ public sealed class GlobalTriggerState : Singleton<GlobalTriggerState>
 
     public int GetTotal() => m_triggers.Length;
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         this.OnPhase(eLoading.ready, ListPieces);
         this.OnPhase(eLoading.completed, OnLevelStart);
@@ -35,7 +35,7 @@ public sealed class GlobalTriggerState : Singleton<GlobalTriggerState>
 
     void OnLevelStart()
     {
-        ScoreService.CalculateScoreForLevel(MainDux.State.sceneMetaData.activeLevel.number);
+        ScoreService.CalculateScoreForLevel(MainDux.State.LevelNumber);
         Sync();
     }
 

@@ -33,7 +33,7 @@ public sealed class HeroPuppet : Singleton<HeroPuppet>
     public static bool Play(Movement move) =>
         move.isPush ? PushingInput.Instance.Push(move.pos) : World.Get<MovingInput>().MoveTo(move.pos);
 
-    protected override void OnStart() => this.OnPhase(eLoading.start, StopRoutines);
+    protected override void OnCreate() => this.OnPhase(eLoading.start, StopRoutines);
 
     static IEnumerable<Wait> puppeting(IEnumerable<Movement> moves, ReplaySubject<bool> result)
     {

@@ -52,7 +52,7 @@ public sealed class PushingInput : Singleton<PushingInput>
 
     protected override void OnEnable() => Gestures.Swipe.Subscribe(onSwipeEnd).Until(Disabled);
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         NavSimulator.Instance.m_onSimulationEnd += OnSimulationEnd;
         this.OnPhase(eLoading.start, () => (m_ready, m_nextPush) = (false, null));

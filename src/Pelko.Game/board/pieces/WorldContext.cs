@@ -20,7 +20,7 @@ public sealed class WorldContext : Singleton<WorldContext>
             : new(second, first);
     }
 
-    protected override void OnStart() => this.OnPhase(eLoading.completed, Collect);
+    protected override void OnCreate() => this.OnPhase(eLoading.completed, Collect);
 
     void Collect()
     {

@@ -26,7 +26,7 @@ public sealed class GiftOnGrid : Component
 
     public void Init()
     {
-        m_realAmount = m_amount - BoosterStock.Of(m_boosterName);
+        m_realAmount = m_amount - (MainDux.State.boosters.FirstOrDefault(held => held.name == m_boosterName)?.amount ?? 0);
         if (m_realAmount <= 0)
         {
             Object.Destroy();
@@ -51,7 +51,7 @@ public sealed class GiftOnGrid : Component
     void Grant()
     {
         Object.Destroy();
-        var gift = new PurchasableResource(m_boosterName, m_realAmount);
+        var gift = new PurchasableResource { name = m_boosterName, amount = m_realAmount };
         MainDux.Dispatch(
             PanelRessourceReducer.ActionCreator.Open(
                 [gift],
@@ -60,13 +60,7 @@ public sealed class GiftOnGrid : Component
                 "GiftOnGrid"
             )
         );
-        YbAnalytics.ResourceSource(
-            AnCurrency.FromRessourceNameToCurrency(m_boosterName),
-            m_realAmount,
-            AnItemType.GiftOnGrid,
-            $"Gift-on-grid-{m_boosterName}"
-        );
-        MainDux.Dispatch(MultiReducerAction.DailyGiftBoosterAdd(gift));
+        MultiReducerAction.Grant([gift], AnItemType.GiftOnGrid, $"Gift-on-grid-{m_boosterName}");
         MainDux.Dispatch(BoosterReducer.ActionCreator.ForceUse(m_boosterName));
     }
 }

@@ -40,7 +40,7 @@ public sealed class AStarController : Component
         return true;
     }
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         NavSimulator.Instance.m_onSimulationEnd += OnSimulationEnd;
         this.OnPhase(eLoading.start, () => (m_isLevelReady, m_nextPosition, m_path) = (false, null, null));

@@ -9,7 +9,7 @@ public sealed class PushController : Component
 
     public ePushingState Push(GridPos pushDirection) => m_rules.Push(m_hero, pushDirection);
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         m_rules = new MovingRules(Grid.Instance, NavSimulator.Instance, GlobalTriggerState.Instance);
         NavSimulator.Instance.m_onSimulationEnd += m_rules.MakeStickyCylinderOnElevator;

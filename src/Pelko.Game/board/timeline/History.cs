@@ -38,7 +38,7 @@ public sealed class History : Singleton<History>
         return getCountEntry().step;
     }
 
-    protected override void OnStart() => this.OnPhase(eLoading.start, m_currentStats.Clear);
+    protected override void OnCreate() => this.OnPhase(eLoading.start, m_currentStats.Clear);
 
     /// <summary>How many moves are recorded, and the step at which the last one ended.</summary>
     public readonly record struct Entry(int count, int step);

@@ -88,7 +88,7 @@ public sealed class NavSimulator : Singleton<NavSimulator>
     /// <summary>From now on each remaining step takes the speed's whole time.</summary>
     public void ChangeSpeed(eSpeed speed) => TICK = TimeOf(speed);
 
-    protected override void OnStart() => this.OnPhase(eLoading.start, Reset);
+    protected override void OnCreate() => this.OnPhase(eLoading.start, Reset);
 
     protected override void OnUpdate()
     {

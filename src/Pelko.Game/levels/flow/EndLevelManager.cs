@@ -25,7 +25,7 @@ public sealed class EndLevelManager : Singleton<EndLevelManager>
         AfterUnscaled(ExitDelay, InThisOpening(Exit));
     }
 
-    protected override void OnStart() =>
+    protected override void OnCreate() =>
         this.OnPhase(eLoading.start, () => (IsWon, m_builtVersion) = (false, Opening.version));
 
     /// <summary>A step of the sequence that is skipped if another level has been asked for in the meantime.</summary>

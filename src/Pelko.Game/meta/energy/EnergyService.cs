@@ -11,7 +11,7 @@ public sealed class EnergyService : Singleton<EnergyService>
     public int MovesLeft => Math.Max(energyAvailable - MovesMade, 0);
     public int RefillAmount => m_energyRefillAmount;
 
-    public static bool IsUnlimited => UNLIMITED;
+    public static bool IsUnlimited => TimeUnlimitedService.IsActive(PurchasableResource.Name.unEnergy);
 
     static int MovesMade => History.GetHistoryCount().count;
 
@@ -26,6 +26,8 @@ public sealed class EnergyService : Singleton<EnergyService>
         Publish(MovesMade);
     }
 
+    protected override void OnCreate() => NavSimulator.Instance.m_onSimulationEnd += CheckBudget;
+
     protected override void OnStart()
     {
         History.Instance.getHistoryCountObserver().Subscribe(entry => Sync(entry.count)).Until(Destroyed);
@@ -35,7 +37,6 @@ public sealed class EnergyService : Singleton<EnergyService>
             .Where(_ => IsUnlimited)
             .Subscribe(_ => Setup(MovesMade))
             .Until(Destroyed);
-        NavSimulator.Instance.m_onSimulationEnd += CheckBudget;
     }
 
     /// <summary>Grants the active level's full budget on top of the moves made.</summary>

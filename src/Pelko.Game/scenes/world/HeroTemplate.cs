@@ -1,0 +1,28 @@
+using Pelko.Art;
+
+namespace Pelko.Scenes;
+
+/// <summary>The hero, who lives for the whole game and is put on each level's start cell.</summary>
+static class HeroTemplate
+{
+    public static SceneObject Compose()
+    {
+        var path = new PathMoving();
+        var animator = new Animator();
+        var step = new AudioSource { Clip = Sounds.Step };
+        var stepBack = new AudioSource { Clip = Sounds.StepReverse };
+        var body = new SceneObject("body").With(new HeroMoveUpTween());
+        return new SceneObject("hero")
+            .With(
+                path,
+                new PathTrSync { m_animator = animator, m_syncRotation = true },
+                new LocomotionActor { m_pathMoving = path, audioSource = step, audioSourceRevers = stepBack },
+                new HeroPuppet(),
+                PieceTemplates.Toucher(),
+                animator,
+                step,
+                stepBack
+            )
+            .Add(body);
+    }
+}
