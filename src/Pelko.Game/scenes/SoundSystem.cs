@@ -30,7 +30,7 @@ static class SoundSystem
                 Effect(Cue.blocked, Sounds.Blocked),
             ],
         };
-        return new SceneObject("sound").With(manager);
+        return new SceneObject("sound").With(manager, new SoundtrackRenderer { soundManager = manager });
     }
 
     static SoundManager.Audio Effect(Cue type, AudioClip clip) =>

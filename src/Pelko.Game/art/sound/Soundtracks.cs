@@ -18,7 +18,7 @@ static class Soundtracks
     /// <summary>A jaunty stroll: a marimba tune, a singing middle, and the tune again under bells.</summary>
     public static Composition Menu()
     {
-        Staff shaker = new(Shaker, 0.1f, "C8 D8 C8 D8 C8 D8 C8 D8");
+        Staff shaker = new(Shaker, 0.25f, "C8 D8 C8 D8 C8 D8 C8 D8");
         Section tune = new(
             [C, Em, F, G, Am, Dm, G, C],
             new(
@@ -107,7 +107,7 @@ static class Soundtracks
                 """
             ),
             new(Bass, 0.36f, "0 - - 0 1 - - ."),
-            new(Shaker, 0.06f, ". C8 D8 . . C8 D8 C8"),
+            new(Shaker, 0.13f, ". C8 D8 . . C8 D8 C8"),
             harp,
             pad
         );
