@@ -30,8 +30,20 @@ static class SoundSystem
                 Effect(Cue.blocked, Sounds.Blocked),
             ],
         };
-        return new SceneObject("sound").With(manager, new SoundtrackRenderer { soundManager = manager });
+        return new SceneObject("sound").With(
+            new AudioSource { Clip = Sounds.Gift },
+            manager,
+            new SoundtrackRenderer { soundManager = manager }
+        );
     }
+
+    /// <summary>A gift is gone the moment it is taken, so its sound comes from a source that outlives it.</summary>
+    public static void PlayGift() =>
+        World
+            .Get<SoundManager>()
+            .Object.FindBelow<AudioSource>()
+            .Single(source => source.Clip == Sounds.Gift)
+            .Play();
 
     static SoundManager.Audio Effect(Cue type, AudioClip clip) =>
         new()

@@ -109,7 +109,7 @@ public static class Sounds
         Hit(Swish with { Bend = 1.5f }, "C5", held: 0.12f)
     );
 
-    public static readonly AudioClip CylinderStop = Dry(0.2f, Hit(Thump, "C3"), Hit(Block, "G4", 0.7f));
+    public static readonly AudioClip CylinderStop = Dry(0.15f, Hit(Thump, "C3"), Hit(Block, "G4", 0.7f));
 
     public static readonly AudioClip Glue = Dry(
         0.2f,

@@ -15,6 +15,8 @@ public sealed class GiftOnGrid : Component
     /// <summary>At a low frame rate the hero may pass the cell between two frames.</summary>
     bool m_isCrossed;
 
+    public Action? m_onTaken { get; init; }
+
     /// <summary>A booster's name, a comma and an amount.</summary>
     public void SetPlayload(string payload)
     {
@@ -26,7 +28,9 @@ public sealed class GiftOnGrid : Component
 
     public void Init()
     {
-        m_realAmount = m_amount - (MainDux.State.boosters.FirstOrDefault(held => held.name == m_boosterName)?.amount ?? 0);
+        m_realAmount =
+            m_amount
+            - (MainDux.State.boosters.FirstOrDefault(held => held.name == m_boosterName)?.amount ?? 0);
         if (m_realAmount <= 0)
         {
             Object.Destroy();
@@ -46,11 +50,13 @@ public sealed class GiftOnGrid : Component
 
     protected override void OnDestroy() => m_hero?.m_pathMoving.m_OnPathForward -= OnHeroStep;
 
-    void OnHeroStep(GridPos pos, bool last) => m_isCrossed |= pos == Grid.Instance.getGridPos(Object.Position);
+    void OnHeroStep(GridPos pos, bool last) =>
+        m_isCrossed |= pos == Grid.Instance.getGridPos(Object.Position);
 
     void Grant()
     {
         Object.Destroy();
+        m_onTaken?.Invoke();
         var gift = new PurchasableResource { name = m_boosterName, amount = m_realAmount };
         MainDux.Dispatch(
             PanelRessourceReducer.ActionCreator.Open(

@@ -16,13 +16,19 @@ static class HeroTemplate
             .With(
                 path,
                 new PathTrSync { m_animator = animator, m_syncRotation = true },
-                new LocomotionActor { m_pathMoving = path, audioSource = step, audioSourceRevers = stepBack },
+                new LocomotionActor
+                {
+                    m_pathMoving = path,
+                    audioSource = step,
+                    audioSourceRevers = stepBack,
+                },
                 new HeroPuppet(),
                 PieceTemplates.Toucher(),
                 animator,
                 step,
                 stepBack
             )
+            .WithWalkingSounds()
             .Add(body);
     }
 }

@@ -43,7 +43,15 @@ static class PieceTemplates
         var sound = new AudioSource { Clip = Sounds.Teleport };
         var (arrival, departure) = (Part("arrival"), Part("departure"));
         return new SceneObject("teleporter")
-            .With(new Teleporter { fx = arrival, reverseFx = departure, audioSource = sound }, sound)
+            .With(
+                new Teleporter
+                {
+                    fx = arrival,
+                    reverseFx = departure,
+                    audioSource = sound,
+                },
+                sound
+            )
             .Add(arrival, departure);
     }
 
@@ -69,7 +77,8 @@ static class PieceTemplates
             .Add(platform);
     }
 
-    public static SceneObject Gift() => new SceneObject("gift").With(new GiftOnGrid());
+    public static SceneObject Gift() =>
+        new SceneObject("gift").With(new GiftOnGrid { m_onTaken = SoundSystem.PlayGift });
 
     /// <summary>What lets an actor pick up the gems that it passes.</summary>
     public static BoxCollider Toucher() => new() { Kind = ColliderKind.Mover, Size = new(0.3f) };
@@ -102,6 +111,7 @@ static class PieceTemplates
                 animator,
                 glue
             )
+            .WithSlidingSounds()
             .Add(new SceneObject("model").With(model), splash);
     }
 

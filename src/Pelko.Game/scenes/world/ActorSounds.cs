@@ -1,0 +1,34 @@
+using Pelko.Art;
+
+namespace Pelko.Scenes;
+
+/// <summary>The sounds that actors make as they move along their paths.</summary>
+static class ActorSounds
+{
+    public static SceneObject WithWalkingSounds(this SceneObject hero)
+    {
+        AudioSource left = new(),
+            right = new();
+        var footsteps = new FootstepAudio
+        {
+            m_movingTr = hero,
+            m_audioSourceA = left,
+            m_audioSourceB = right,
+            m_audioClips = Sounds.Footsteps,
+        };
+        return hero.With(left, right, footsteps).WithStartAndStop(Sounds.WalkStart, Sounds.WalkStop);
+    }
+
+    public static SceneObject WithSlidingSounds(this SceneObject cylinder) =>
+        cylinder.WithStartAndStop(Sounds.CylinderSlide, Sounds.CylinderStop);
+
+    static SceneObject WithStartAndStop(this SceneObject actor, AudioClip start, AudioClip stop)
+    {
+        var voice = new MovingAudioFx
+        {
+            m_clip = new() { Clip = start },
+            m_clipStop = new() { Clip = stop },
+        };
+        return actor.With(voice.m_clip, voice.m_clipStop, voice);
+    }
+}
