@@ -1,0 +1,44 @@
+namespace Pelko.Levels;
+
+/// <summary>The full-screen cover under which a board is rebuilt.</summary>
+public sealed class AnimationLoaderRenderer : Component
+{
+    /// <summary>As a delay: the cover's own duration.</summary>
+    public const float OwnDuration = -1;
+
+    int requests;
+
+    /// <summary>Answers the triggers "cover" and "uncover".</summary>
+    public required Animator m_animator { get; init; }
+    public required SceneObject m_content { get; init; }
+    public float m_coverDuration { get; init; } = 1;
+
+    public void Cover(Action? onCover)
+    {
+        Play("cover");
+        After(m_coverDuration, () => onCover?.Invoke());
+    }
+
+    public void UnCover(Action? unCover = null, float delay = OwnDuration)
+    {
+        var request = Play("uncover");
+        After(
+            delay == OwnDuration ? m_coverDuration : delay,
+            () =>
+            {
+                unCover?.Invoke();
+
+                // The cover may be closing again by now.
+                if (request == requests)
+                    m_content.Active = false;
+            }
+        );
+    }
+
+    int Play(string trigger)
+    {
+        m_content.Active = true;
+        m_animator.SetTrigger(trigger);
+        return ++requests;
+    }
+}
