@@ -62,6 +62,45 @@ public sealed partial class MeshBuilder
         return Add(sides <= 6 && degrees == 360 ? surface.Faceted() : surface);
     }
 
+    /// <summary>Runs a profile like a lathe's round a square, whose side is twice the radius.</summary>
+    public MeshBuilder Square(Vector2[] profile) =>
+        Lathe([.. profile.Select(point => point with { X = point.X * MathF.Sqrt(2) })], sides: 4)
+            .Turned(0, 45, 0)
+            .Replace(Mesh.Merge([parts[^1].Placed]));
+
+    /// <summary>Draws a profile like a lathe's straight along x instead; its radius points toward -z.</summary>
+    public MeshBuilder Sweep(Vector2[] profile, float length)
+    {
+        const float towardViewer = 0.75f;
+        var points = Outline.WithNormals(profile);
+        var surface = new Surface();
+        surface.Grid(
+            points.Count,
+            columns: 2,
+            (row, end) =>
+                (
+                    Surface.Spin(points[row].Point, towardViewer) with { X = (end - 0.5f) * length },
+                    Surface.Spin(points[row].Normal, towardViewer)
+                )
+        );
+        return Add(surface);
+    }
+
+    /// <summary>An upright rectangle that faces -z.</summary>
+    public MeshBuilder Face(float width, float height) => Sweep([new(0, -height / 2), new(0, height / 2)], width);
+
+    /// <summary>A polygon in the xy plane that faces -z.</summary>
+    public MeshBuilder Face(Vector2[] polygon)
+    {
+        polygon = Outline.Anticlockwise(polygon);
+        var surface = new Surface();
+        foreach (var point in polygon)
+            surface.Vertex(new Vector3(point, 0), -Vector3.UnitZ);
+        foreach (var (a, b, c) in Outline.Triangulate(polygon))
+            surface.Triangle(a, b, c);
+        return Add(surface);
+    }
+
     public MeshBuilder Cylinder(float radius, float height, float bevel = 0, int sides = DefaultSides) =>
         Cone(radius, radius, height, bevel, sides);
 

@@ -15,8 +15,6 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>The latest phase at once, then every later one.</summary>
     public static Observable<eLoading> LevelObserver => Instance.m_loadingEventSubject;
 
-    public required SceneObject heroTr { get; init; }
-
     /// <summary>The ambience, which is kept at the board's centre.</summary>
     public required SceneObject particleTr { get; init; }
     public required VirtualCamera vCam { get; init; }
@@ -26,10 +24,12 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>A level has been opened in this scene.</summary>
     public bool loaded { get; private set; }
 
+    static SceneObject heroTr => World.Get<LocomotionActor>().Object;
+
     public void Open(LevelData levelData)
     {
         loaded = true;
-        World.Get<HeroMoveUpTween>().Reset();
+        HeroMoveUpTween.Instance.Reset();
         Apply(levelData.data, levelData.number);
         YbAnalyticsEvent.levelStart(levelData.number);
     }

@@ -5,10 +5,10 @@ public sealed class LevelLoadeController : Component
 {
     const int HomeLevel = 0;
 
-    public required AnimationLoaderRenderer m_loader { get; init; }
-
     /// <summary>Tells the player that a level could not be built.</summary>
     public required Action m_onFailure { get; init; }
+
+    static AnimationLoaderRenderer m_loader => World.Get<AnimationLoaderRenderer>();
 
     static ref int s_lastVersion => ref Runtime.Local<LastRequest>().version;
 

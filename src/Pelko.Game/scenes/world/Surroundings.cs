@@ -1,0 +1,82 @@
+using Pelko.Art;
+
+namespace Pelko.Scenes;
+
+/// <summary>What lies around the board: the sun, the sky, the weather, the distant city and its clouds.</summary>
+static class Surroundings
+{
+    /// <summary>The city is laid out for a board of this radius, and scaled with the board.</summary>
+    const float UsualRadius = 4;
+
+    /// <summary>The height about which it is scaled, so that its roofs stay just clear of the haze.</summary>
+    const float CityLevel = -3;
+
+    public static SceneObject Compose()
+    {
+        var sun = new Sunlight { Color = Color.Hex(0xfff4e2), Sky = Color.Hex(0xcfcff5), Ground = Color.Hex(0xa59fd0) };
+        var city = new SceneObject("city").Placed(0, CityLevel, 0).Add(Towers()).Add(Clouds());
+        return new SceneObject("surroundings")
+            .With(new BoardRadiusEvent { m_onBuilt = Fit })
+            .Add(
+                new SceneObject("sun").Turned(52, 100, 0).With(sun),
+                new SceneObject("sky").With(new MeshRenderer(), new OverlayMaterialColorRenderer()),
+                new SceneObject("air").With(new ColorParticleRenderer()),
+                city
+            );
+
+        void Fit(float radius)
+        {
+            sun.ShadowRadius = radius + 2.5f;
+            city.Scaled((radius + 1) / (UsualRadius + 1));
+        }
+    }
+
+    static SceneObject[] Towers() =>
+        [
+            Tower(Skyline.Spire, across: -3.6f, back: 8.5f, height: -0.4f, 0.7f),
+            Tower(Skyline.Observatory, across: 3.7f, back: 7.6f, height: -0.2f, 0.75f),
+            Tower(Skyline.Terraces, across: -6.8f, back: 4, height: 0.2f, 0.9f),
+            Tower(Skyline.Spire, across: 6.6f, back: 1.5f, height: 0.4f, 1),
+            Tower(Skyline.Observatory, across: -8.8f, back: -1, height: 0.3f, 1.15f),
+            Tower(Skyline.Terraces, across: 9.2f, back: 5.5f, height: -0.6f, 0.8f),
+            Tower(Skyline.Spire, across: -10.6f, back: 6.5f, height: -0.8f, 0.75f),
+            Tower(Skyline.Observatory, across: 10.8f, back: -2.5f, height: 0, 1.05f),
+        ];
+
+    static SceneObject[] Clouds()
+    {
+        var material = new Material("cloud") { Haze = 0.3f, Glossiness = 0, Emission = Color.Hex(0x181410) };
+        return
+        [
+            Cloud(material, across: -3.3f, back: -6.4f, 1.3f, seconds: 37),
+            Cloud(material, across: 3.6f, back: -5.2f, 1, seconds: 29),
+            Cloud(material, across: -6.4f, back: -1.5f, 0.9f, seconds: 43),
+            Cloud(material, across: 8.4f, back: -1.2f, 1.1f, seconds: 33),
+            Cloud(material, across: -8.6f, back: 7.5f, 0.7f, seconds: 47),
+            Cloud(material, across: 6.2f, back: 8.5f, 0.6f, seconds: 41),
+        ];
+    }
+
+    static SceneObject Tower(Mesh mesh, float across, float back, float height, float size) =>
+        new SceneObject("tower") { LocalPosition = Spot(across, height, back) }
+            .Scaled(size)
+            .With(
+                new MeshRenderer { Mesh = mesh, CastsShadow = false },
+                new MaterialShaderColorRenderer { materialType = MaterialShaderColorRenderer.MaterialType.bg }
+            );
+
+    static SceneObject Cloud(Material material, float across, float back, float size, float seconds)
+    {
+        var cloud = new SceneObject("cloud").Turned(0, 45, 0).Scaled(size);
+        var sway = AnimationClip.Loop(seconds, t => cloud.LocalPosition = Spot(across + 0.5f * float.SinPi(2 * t), -1.2f, back));
+        return cloud.With(
+            new MeshRenderer { Mesh = Skyline.Cloud, Material = material, CastsShadow = false },
+            new ColorChangeRenderer(),
+            new Animator().State("drift", sway)
+        );
+    }
+
+    /// <summary>A point by the level camera's bearings: to the right, up, and away.</summary>
+    static Vector3 Spot(float across, float height, float back) =>
+        Vector3.Transform(new Vector3(across, height, back), Maths.Euler(0, 45, 0));
+}
