@@ -8,6 +8,13 @@ static class CameraRig
         var camera = new Camera { Background = Color.Hex(0x5b4bc4) };
         return new SceneObject("camera rig")
             .With(new CameraDirector { Camera = camera })
-            .Add(new SceneObject("camera").With(camera, new ColorGrading(), new CamShake()));
+            .Add(
+                new SceneObject("camera").With(
+                    camera,
+                    new ColorGrading(),
+                    new CameraColorRenderer(),
+                    new CamShake()
+                )
+            );
     }
 }

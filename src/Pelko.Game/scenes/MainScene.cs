@@ -10,6 +10,9 @@ static class MainScene
             SoundSystem.Compose,
             // The camera, and the places that it looks at.
             CameraRig.Compose,
+            LevelStage.Compose,
             // The interface.
+            // Last: it builds the first board as soon as it starts.
+            LevelStage.Flow,
         ];
 }

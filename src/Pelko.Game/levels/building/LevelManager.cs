@@ -15,6 +15,8 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>The latest phase at once, then every later one.</summary>
     public static Observable<eLoading> LevelObserver => Instance.m_loadingEventSubject;
 
+    public required SceneObject heroTr { get; init; }
+
     /// <summary>The ambience, which is kept at the board's centre.</summary>
     public required SceneObject particleTr { get; init; }
     public required VirtualCamera vCam { get; init; }
@@ -23,8 +25,6 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     /// <summary>A level has been opened in this scene.</summary>
     public bool loaded { get; private set; }
-
-    static SceneObject heroTr => World.Get<LocomotionActor>().Object;
 
     public void Open(LevelData levelData)
     {

@@ -37,7 +37,7 @@ public sealed class LevelLoadeController : Component
         }
     }
 
-    static void OpenPanel(Panel.Type panel) => MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(panel, 0));
+    static void OpenPanel(Panel.Type panel) => MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(panel));
 
     void OnRequest(SceneMetaData request)
     {

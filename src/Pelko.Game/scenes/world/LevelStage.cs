@@ -9,13 +9,35 @@ static class LevelStage
     public static SceneObject Compose()
     {
         var palette = LevelPalettes.Entries();
+        var hero = HeroTemplate.Compose();
         var surroundings = Surroundings.Compose();
         var catalogue = new WorldPrefabData { prefabs = new LevelTemplates(palette[0]).Rows() };
 
         // The near plane lies behind the viewpoint, so that the front of a large board is not cut off.
-        var viewpoint = new VirtualCamera { Lens = new Lens { Orthographic = true, Near = -30, Far = 70 } };
-        var zoom = new VirtualCameraAutoZoom { m_vCamera = viewpoint, m_inc = 1, m_offset = 0.1f, m_outline = CornerOutline() };
-        var framing = new BoardFraming { margins = new() { [Panel.Type.home] = (Top: 520, Bottom: 480), [Panel.Type.HUD] = (Top: 260, Bottom: 330) } };
+        var viewpoint = new VirtualCamera
+        {
+            Lens = new Lens
+            {
+                Orthographic = true,
+                Near = -30,
+                Far = 70,
+            },
+        };
+        var zoom = new VirtualCameraAutoZoom
+        {
+            m_vCamera = viewpoint,
+            m_inc = 1,
+            m_offset = 0.1f,
+            m_outline = CornerOutline(),
+        };
+        var framing = new BoardFraming
+        {
+            margins = new()
+            {
+                [Panel.Type.home] = (Top: 520, Bottom: 480),
+                [Panel.Type.HUD] = (Top: 260, Bottom: 330),
+            },
+        };
 
         var builder = new SceneObject("level").With(
             new Grid(),
@@ -30,24 +52,37 @@ static class LevelStage
                     new("bg", dynamicMaterial: true, MaterialType.bg),
                 ],
             },
-            new LevelManager { particleTr = surroundings, vCam = viewpoint, m_virtualCameraAutoZoom = zoom, prefabData = catalogue }
+            new LevelManager
+            {
+                heroTr = hero,
+                particleTr = surroundings,
+                vCam = viewpoint,
+                m_virtualCameraAutoZoom = zoom,
+                prefabData = catalogue,
+            }
         );
         return new SceneObject("level stage")
             .With(new ColorDux(), new LevelColorController { colorData = palette }, catalogue)
-            .Add(builder, new SceneObject("level camera").With(viewpoint, zoom, framing), surroundings);
+            .Add(
+                builder,
+                BoardScene.Compose(hero),
+                new SceneObject("level camera").With(viewpoint, zoom, framing),
+                surroundings
+            );
     }
 
-    /// <summary>Comes last in the scene, so that everything that follows the build has started before the first one.</summary>
+    /// <summary>What opens each requested level.</summary>
     public static SceneObject Flow() =>
         new SceneObject("level flow").With(
             new LevelLoadeController
             {
-                m_onFailure = () =>
-                    UIAlertController.Instance.Open(
-                        TranslationHelper.Text("level.broken.title"),
-                        TranslationHelper.Text("level.broken.desc"),
-                        TranslationHelper.Text("ok")
-                    ),
+                m_onFailure = () => Log.Warning(TranslationHelper.Text("level.broken.desc")),
+            },
+            new AnimationLoaderRenderer
+            {
+                m_animator = new Animator(),
+                m_content = new SceneObject(),
+                m_coverDuration = 0.45f,
             }
         );
 
@@ -57,6 +92,7 @@ static class LevelStage
             new(0, 0.9f, 0),
             .. from x in new[] { -0.5f, 0.5f }
             from z in new[] { -0.5f, 0.5f }
-            select new Vector3(x, 0, z) * (1 + Building.LedgeReach * MathF.Sqrt(2)) + new Vector3(0, Building.LedgeTop, 0),
+            select new Vector3(x, 0, z) * (1 + Building.LedgeReach * MathF.Sqrt(2))
+                + new Vector3(0, Building.LedgeTop, 0),
         ];
 }
