@@ -60,4 +60,7 @@ public static class Icons
     public static readonly Sprite Undo = new("undo");
     public static readonly Sprite Vibrate = new("vibrate");
     public static readonly Sprite Wrench = new("wrench");
+
+    /// <summary>The plain white ones, which are meant to be tinted.</summary>
+    public static readonly Sprite[] Glyphs = [Bell, Check, Close, Document, Home, Left, Lock, Music, Pause, Play, Plus, Restart, Right, Skip, Speaker, Undo, Vibrate, Wrench];
 }

@@ -1,0 +1,34 @@
+namespace Pelko.App;
+
+/// <summary>The level selection: one page of levels, which opens on the page of the active level.</summary>
+public sealed class PageWidget : Component
+{
+    public required SceneObject m_back { get; init; }
+    public required SceneObject m_next { get; init; }
+    public required SceneObject m_target { get; init; }
+    public required Template m_itemSource { get; init; }
+
+    public void Next() => MainDux.Dispatch(PageReducer.ActionCreator.Next());
+
+    public void Back() => MainDux.Dispatch(PageReducer.ActionCreator.Back());
+
+    protected override void OnStart()
+    {
+        MainDux.States.Where(state => state.panel.type == Panel.Type.lvlSelection).Subscribe(state => Sync(state.levelPage)).Until(Destroyed);
+
+        // Progress counts as well as the level: a win unlocks the next tile without opening it.
+        MainDux
+            .Watch(state => (state.LevelNumber, state.panel.type == Panel.Type.success))
+            .SkipWhile(seen => seen.LevelNumber == 0)
+            .Subscribe(_ => MainDux.Dispatch(PageReducer.ActionCreator.Refresh()))
+            .Until(Destroyed);
+    }
+
+    void Sync(Page page)
+    {
+        m_back.Active = page.back;
+        m_next.Active = page.next;
+        UIUtil.CreateItem(page.items).Run<PageWidgetItem>(m_target, m_itemSource, (item, tile) => tile.SetData(item));
+        Animate(new Vector3(1, 0, 1), Vector3.One, 0.25f, Ease.QuadIn, scale => m_target.LocalScale = scale);
+    }
+}

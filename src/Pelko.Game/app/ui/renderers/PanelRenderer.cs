@@ -1,0 +1,10 @@
+namespace Pelko.App;
+
+/// <summary>Shows the panel beside it while its type is the open one.</summary>
+public sealed class PanelRenderer : Component
+{
+    public required Panel.Type m_panelType { get; init; }
+
+    protected override void OnStart() =>
+        MainDux.States.Subscribe(state => Get<GameObjectVisibility>().SetVisible(state.panel.type == m_panelType)).Until(Destroyed);
+}

@@ -1,0 +1,18 @@
+namespace Pelko.App;
+
+/// <summary>Each time it is enabled, fills or drains the image beside it.</summary>
+public sealed class UIImageFillTween : Component
+{
+    public required float m_duration { get; init; }
+    public float m_wait { get; init; }
+    public float m_start { get; init; } = 1;
+    public float m_end { get; init; }
+
+    protected override void OnEnable()
+    {
+        Fill(m_start);
+        Animate(m_start, m_end, m_duration, Ease.SineOut, Fill, delay: m_wait);
+    }
+
+    void Fill(float amount) => Get<Image>().FillAmount = amount;
+}
