@@ -14,5 +14,11 @@ static class MainScene
             // The interface.
             // Last: it builds the first board as soon as it starts.
             LevelStage.Flow,
+            HomeScreen.Compose,
+            HudScreen.Compose,
+            SettingsScreens.Compose,
+            LevelScreens.Compose,
+            NoticeScreens.Compose,
+            LoadingCover.Compose,
         ];
 }

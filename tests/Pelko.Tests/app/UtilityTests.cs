@@ -1,0 +1,70 @@
+namespace Pelko.Tests;
+
+public sealed class UtilityTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 1.4444)]
+    [InlineData(15, 2.4444)]
+    [InlineData(40, 3)]
+    public void TheFactorCurveIsLinearWithinRangesAndFlatOutside(int level, double factor) =>
+        Assert.Equal(factor, YbUtil.GetFactor(level, [new(11, 20, 2, 3), new(1, 10, 1, 2)]), 0.001);
+
+    [Theory]
+    [InlineData(-120, "00:00")]
+    [InlineData(309, "05:09")]
+    [InlineData(11109, "03:05:09")]
+    [InlineData(176400, "2.01:00")]
+    public void CountdownsShowTheirLargestUnits(int seconds, string text) =>
+        Assert.Equal(text, CustomTimeFormater.TimeLeftToString(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void FocusRunsARoutineAgainOnlyAfterItsPause()
+    {
+        new SceneObject().With(new YbCoroutine(), new YbScheduler()).Spawn();
+        List<string> runs = [];
+        YbScheduler.RegisterOnFocus(() => Note("minutely"), 60, triggerNow: false);
+        YbScheduler.RegisterOnFocus(() => Note("once"), 0, triggerNow: true);
+
+        foreach (var seconds in new[] { 30, 31, 1 })
+        {
+            YbDate.AddTimeSpan(TimeSpan.FromSeconds(seconds));
+            host.Runtime.SetFocus(true);
+        }
+
+        Assert.Equal(["once", "minutely"], runs);
+
+        IEnumerable<Wait> Note(string name)
+        {
+            runs.Add(name);
+            yield break;
+        }
+    }
+
+    [Fact]
+    public void ALoggerStaysAtErrorsOnly()
+    {
+        var logger = Ybl.SetLevel("a", Ybl.Level.verbose);
+        logger._e("oh");
+
+        Assert.True(logger.e && !logger.w);
+        Assert.Equal([">>->[error]_[a] :> oh"], host.TakeErrors());
+    }
+
+    [Fact]
+    public void ABoundedFileKeepsItsNewestWholeLines()
+    {
+        var path = Path.Combine(host.DataFolder, "lines.txt");
+        using (var file = new BoundedFile(path, maxBytes: 200))
+            for (var line = 0; line < 500; line++)
+                file.AppendLine($"line {line}");
+
+        var lines = File.ReadAllLines(path);
+        Assert.InRange(new FileInfo(path).Length, 90, 200);
+        Assert.Equal(Enumerable.Range(500 - lines.Length, lines.Length).Select(line => $"line {line}"), lines);
+    }
+}
