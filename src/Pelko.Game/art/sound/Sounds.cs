@@ -116,8 +116,9 @@ public static class Sounds
         Run(Bubble with { Bend = 0.4f, BendTime = 0.03f }, "C4 G4 E5", gap: 0.055f)
     );
 
+    // Glued cylinders cover several goals at once, and their chimes add up.
     public static readonly AudioClip GoalOn = Ringing(
-        0.24f,
+        0.18f,
         [Hit(Marimba, "C5", 0.7f), .. Run(Bell, "G5 C6", gap: 0.08f)]
     );
 
