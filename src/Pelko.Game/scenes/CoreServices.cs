@@ -7,6 +7,7 @@ static class CoreServices
         new SceneObject("core services").With(
             new YbCoroutine(),
             new YbScheduler(),
+            new YbBackButtonQuit(),
             new SQLDB(),
             new UserDB(),
             new RoomDB(),

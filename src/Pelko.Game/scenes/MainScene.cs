@@ -12,13 +12,13 @@ static class MainScene
             CameraRig.Compose,
             LevelStage.Compose,
             // The interface.
-            // Last: it builds the first board as soon as it starts.
-            LevelStage.Flow,
             HomeScreen.Compose,
             HudScreen.Compose,
             SettingsScreens.Compose,
             LevelScreens.Compose,
             NoticeScreens.Compose,
             LoadingCover.Compose,
+            // Last: it builds the first board as soon as it starts.
+            LevelStage.Flow,
         ];
 }

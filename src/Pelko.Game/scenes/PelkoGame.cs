@@ -7,6 +7,9 @@ public static class PelkoGame
     public static void Start(bool withSplash = true)
     {
         SceneLoader.Define(SplashScene.Objects, MainScene.Objects);
-        SceneLoader.Load(withSplash ? GlobalConfig.SCENE_SPLASH : GlobalConfig.SCENE_MAIN);
+        if (withSplash)
+            SceneLoader.Load(GlobalConfig.SCENE_SPLASH);
+        else
+            new SceneObject("direct start").With(new BaseSceneLoader()).Spawn();
     }
 }

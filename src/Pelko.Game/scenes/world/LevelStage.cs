@@ -76,13 +76,12 @@ static class LevelStage
         new SceneObject("level flow").With(
             new LevelLoadeController
             {
-                m_onFailure = () => Log.Warning(TranslationHelper.Text("level.broken.desc")),
-            },
-            new AnimationLoaderRenderer
-            {
-                m_animator = new Animator(),
-                m_content = new SceneObject(),
-                m_coverDuration = 0.45f,
+                m_onFailure = () =>
+                    UIAlertController.Instance.Open(
+                        TranslationHelper.Text("level.broken.title"),
+                        TranslationHelper.Text("level.broken.desc"),
+                        TranslationHelper.Text("ok")
+                    ),
             }
         );
 
