@@ -20,11 +20,23 @@ static class LoadingCover
         // A little shorter than the cover's wait, so that no frame of the rebuild shows through.
         var animator = new Animator()
             .State("open", AnimationClip.Hold(() => Close(0)))
-            .State("closing", AnimationClip.Once(CoverSeconds * 0.85f, t => Close(Ease.SineOut.At(t))), behaviour: new CoverEvent())
+            .State(
+                "closing",
+                AnimationClip.Once(CoverSeconds * 0.85f, t => Close(Ease.SineOut.At(t))),
+                behaviour: new CoverEvent()
+            )
             .State("opening", AnimationClip.Once(CoverSeconds, t => Close(1 - Ease.SineIn.At(t))))
             .OnTrigger("cover", to: "closing")
             .OnTrigger("uncover", to: "opening");
-        return Node("iris", content.With(animator)).With(new AnimationLoaderRenderer { m_animator = animator, m_content = content, m_coverDuration = CoverSeconds });
+        return Node("iris", content.With(animator))
+            .With(
+                new AnimationLoaderRenderer
+                {
+                    m_animator = animator,
+                    m_content = content,
+                    m_coverDuration = CoverSeconds,
+                }
+            );
 
         void Close(float share)
         {
@@ -32,6 +44,7 @@ static class LoadingCover
             iris.Sized(diameter, diameter).Get<Image>().Border = MathF.Max(1, share * (diameter / 2 + 4));
             var hole = (1 - share) * diameter + 16;
             rim.Sized(hole, hole).Get<Image>().Border = 30;
+            rim.Active = share < 1;
             robot.Scaled(Ease.BackOut.At(share * 3 - 2));
         }
     }
@@ -39,12 +52,19 @@ static class LoadingCover
     static SceneObject Banner()
     {
         const float size = 120;
-        var banner = Row(0, Text("level", size, Color.White).Sized(400, 170), Text(out var number, size, Theme.Coin).Sized(170, 170)).Sized(570, 170).With(new CanvasGroup());
+        var banner = Row(
+                30,
+                Text("level", size, Color.White, TextAlign.Right).Sized(420, 170),
+                Text(out var number, size, Theme.Coin, TextAlign.Left).Sized(200, 170)
+            )
+            .Sized(650, 170)
+            .With(new CanvasGroup());
         var animator = new Animator()
             .State("hidden", AnimationClip.Hold(() => Pose(1)))
             .State("show", AnimationClip.Once(4.4f, Pose))
             .OnTrigger("show", to: "show");
-        return Node("banner", banner).With(animator, new LoadingRenderer { levelNumber = number, animatorController = animator });
+        return Node("banner", banner)
+            .With(animator, new LoadingRenderer { levelNumber = number, animatorController = animator });
 
         // It pops up on the cover, flies to the top, and there stands in for the HUD's label until that has caught up.
         void Pose(float t)

@@ -14,21 +14,29 @@ public sealed class PageWidget : Component
 
     protected override void OnStart()
     {
-        MainDux.States.Where(state => state.panel.type == Panel.Type.lvlSelection).Subscribe(state => Sync(state.levelPage)).Until(Destroyed);
-
-        // Progress counts as well as the level: a win unlocks the next tile without opening it.
         MainDux
-            .Watch(state => (state.LevelNumber, state.panel.type == Panel.Type.success))
-            .SkipWhile(seen => seen.LevelNumber == 0)
-            .Subscribe(_ => MainDux.Dispatch(PageReducer.ActionCreator.Refresh()))
+            .States.Where(state => state.panel.type == Panel.Type.lvlSelection)
+            .Subscribe(state => Sync(state.levelPage))
+            .Until(Destroyed);
+        MainDux
+            .Watch(state => state.LevelNumber)
+            .SkipWhile(number => number == 0)
+            .Subscribe(_ => Refresh())
             .Until(Destroyed);
     }
 
+    static void Refresh() => MainDux.Dispatch(PageReducer.ActionCreator.Refresh());
+
     void Sync(Page page)
     {
+        // A win or a cloud import moves the progress on without a change of level.
+        if (page.total != PageReducer.totalLevelUnlocked)
+            Refresh();
         m_back.Active = page.back;
         m_next.Active = page.next;
-        UIUtil.CreateItem(page.items).Run<PageWidgetItem>(m_target, m_itemSource, (item, tile) => tile.SetData(item));
+        UIUtil
+            .CreateItem(page.items)
+            .Run<PageWidgetItem>(m_target, m_itemSource, (item, tile) => tile.SetData(item));
         Animate(new Vector3(1, 0, 1), Vector3.One, 0.25f, Ease.QuadIn, scale => m_target.LocalScale = scale);
     }
 }
