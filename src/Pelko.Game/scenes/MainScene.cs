@@ -16,6 +16,10 @@ static class MainScene
             HudScreen.Compose,
             SettingsScreens.Compose,
             LevelScreens.Compose,
+            Counters.Compose,
+            LifeScreens.Compose,
+            OfferScreens.Compose,
+            AdScreens.Compose,
             NoticeScreens.Compose,
             LoadingCover.Compose,
             // Last: it builds the first board as soon as it starts.

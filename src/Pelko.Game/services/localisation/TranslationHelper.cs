@@ -28,6 +28,9 @@ public static class TranslationHelper
         return key;
     }
 
+    /// <summary>For what may be either a term or a text that is already translated.</summary>
+    public static string TermOrText(string text) => T(text) ?? text;
+
     public static string GetRandomTextSuccess() => Text(Rng.Range(0, 2) == 1 ? "success-0" : "success-1");
 
     public static string? GetBadgeGoldShopName(int flag) =>

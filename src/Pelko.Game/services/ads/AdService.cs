@@ -1,0 +1,45 @@
+namespace Pelko.Services;
+
+/// <summary>Keeps a rewarded video loaded, and shows it on request.</summary>
+public sealed class AdService : Singleton<AdService>
+{
+    const float RetrySeconds = 5;
+
+    readonly Ybl l = Ybl.Get("AdService");
+    YbAd m_ad = null!;
+
+    public required IRewardedVideo m_video { get; init; }
+
+    public static Observable<YbAd.AdStatus> rewardOk => Instance.m_ad.rewardOk;
+    public static Observable<bool> rewardReady => Instance.m_ad.rewardReady;
+
+    /// <summary>False when no video is ready.</summary>
+    public static bool ShowReward(string placementId) => Instance.m_ad.ShowReward(placementId);
+
+    protected override void OnCreate()
+    {
+        Verbose("create instance of YbAd");
+        m_ad = new YbAd(ConfigService.ads, m_video);
+    }
+
+    protected override void OnStart()
+    {
+        Verbose("Request and load Reward Add");
+        m_ad.RequestAndLoad();
+        Verbose("Setup interval check");
+        Every(
+            RetrySeconds,
+            () =>
+            {
+                Verbose("IntervalUpdate");
+                m_ad.ReloadAll();
+            }
+        );
+    }
+
+    void Verbose(string line)
+    {
+        if (l.v)
+            l._v(line);
+    }
+}
