@@ -8,6 +8,7 @@ public enum ParticleShape
     Ring,
     Star,
     Square,
+    Petal,
 }
 
 /// <summary>One live particle, as it is to be drawn.</summary>

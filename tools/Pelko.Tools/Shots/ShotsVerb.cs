@@ -39,7 +39,9 @@ public sealed class ShotsVerb : Command
         var scripts = Scripts().Where(script => Overlap(script.Topic + "-", prefix)).ToList();
         if (scripts.Count == 0)
         {
-            Console.Error.WriteLine($"The topics are: {string.Join(", ", Scripts().Select(script => script.Topic))}.");
+            Console.Error.WriteLine(
+                $"The topics are: {string.Join(", ", Scripts().Select(script => script.Topic))}."
+            );
             return 1;
         }
 
@@ -69,5 +71,6 @@ public sealed class ShotsVerb : Command
             .OrderBy(script => script.Topic);
 
     static bool Overlap(string a, string b) =>
-        a.StartsWith(b, StringComparison.OrdinalIgnoreCase) || b.StartsWith(a, StringComparison.OrdinalIgnoreCase);
+        a.StartsWith(b, StringComparison.OrdinalIgnoreCase)
+        || b.StartsWith(a, StringComparison.OrdinalIgnoreCase);
 }

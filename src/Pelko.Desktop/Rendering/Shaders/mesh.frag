@@ -32,14 +32,15 @@ float sunlit() {
 #endif
 }
 
-// Bright wavering lines on level water, streaks that run down its sides.
+// A wavering net of light on level water, streaks that run down its sides.
 vec3 ripple(vec3 water, float level) {
-  vec2 p = mix(vec2((vWorld.x + vWorld.z) * 9.0, vWorld.y * 1.2 + time * 0.9), vWorld.xz * 3.4, level);
-  p += 0.75 * sin(p.yx * vec2(0.83, 1.13) + time * vec2(0.9, -0.7));
+  vec2 p = mix(vec2((vWorld.x + vWorld.z) * 17.0, vWorld.y * 3.0 + time * 3.5), vWorld.xz * 6.0, level);
+  p += 0.8 * sin(p.yx * vec2(0.61, 0.47) + time * vec2(0.9, -0.7));
   vec2 waves = sin(p + time * vec2(0.45, 0.35));
   float swell = waves.x + waves.y;
-  float crest = clamp(1.0 - abs(swell - 0.9) * 3.0, 0.0, 1.0);
-  return mix(water * (1.0 + 0.025 * swell), vec3(1.0), crest * crest * (0.07 + 0.17 * level));
+  float net = clamp(1.0 - abs(swell - 0.15) * 3.0, 0.0, 1.0);
+  float streak = clamp((waves.x + 0.35 * waves.y - 0.7) * 3.0, 0.0, 1.0);
+  return mix(water * (1.0 + 0.02 * swell), vec3(1.0), mix(0.3 * streak, 0.24 * net * net, level));
 }
 
 vec3 light(vec3 albedo) {

@@ -29,20 +29,40 @@ public static class Building
     static readonly (Swatch Swatch, float Bottom, float Top, Vector2[] Profile)[] SkirtBands =
     [
         (Wall, 0, 0, [new(TowerReach, HazeBottom), new(TowerReach, -3)]),
-        (Wall, 0, 0.4f, [new(TowerReach, -3), new(TowerReach, -2.3f)]),
-        (Plinth, 0.1f, 0, [new(TowerReach + 0.04f, -3.8f), new(TowerReach + 0.04f, -3.7f), new(TowerReach, -3.7f)]),
-        (Plinth, 0.1f, 0, [new(TowerReach + 0.04f, -5.15f), new(TowerReach + 0.04f, -5.05f), new(TowerReach, -5.05f)]),
+        (Wall, 0, 0.3f, [new(TowerReach, -3), new(TowerReach, -2.3f)]),
+        (
+            Plinth,
+            0.1f,
+            0,
+            [new(TowerReach + 0.04f, -3.8f), new(TowerReach + 0.04f, -3.7f), new(TowerReach, -3.7f)]
+        ),
+        (
+            Plinth,
+            0.1f,
+            0,
+            [new(TowerReach + 0.04f, -5.15f), new(TowerReach + 0.04f, -5.05f), new(TowerReach, -5.05f)]
+        ),
         (Roof, 0.25f, 0.15f, [new(LedgeReach, -2.3f), new(LedgeReach, -2.24f)]),
         (Roof, 0, 0.2f, [new(LedgeReach, -2.24f), new(0.32f, -2.08f)]),
-        (Trim, 0.08f, 0, [new(0.35f, -2.1f), new(0.35f, -2.025f), new(0.325f, LedgeTop), new(0.27f, LedgeTop)]),
+        (
+            Trim,
+            0.08f,
+            0,
+            [new(0.35f, -2.1f), new(0.35f, -2.025f), new(0.325f, LedgeTop), new(0.27f, LedgeTop)]
+        ),
         (Plinth, 0, 0, [new(0.27f, LedgeTop), new(0, LedgeTop)]),
     ];
 
-    public static readonly Mesh LightTile = Tile(TileLight);
-    public static readonly Mesh DarkTile = Tile(TileDark);
+    public static readonly Mesh LightTile = Tile(TileLight, RimLight);
+    public static readonly Mesh DarkTile = Tile(TileDark, RimDark);
 
     /// <summary>Alike but for where the bricks show.</summary>
-    public static readonly Mesh[] Walls = [WallWith(-0.3f, -1.62f), WallWith(0.28f, -1.12f), WallWith(0.26f, -1.68f)];
+    public static readonly Mesh[] Walls =
+    [
+        WallWith(-0.3f, -1.62f),
+        WallWith(0.33f, -1.25f),
+        WallWith(0.26f, -1.68f),
+    ];
 
     /// <summary>One for each way in which its windows can be lit.</summary>
     public static readonly Mesh[] Skirts = [.. Enumerable.Range(0, 1 << Storeys).Select(Skirt)];
@@ -50,25 +70,56 @@ public static class Building
 
     /// <summary>An opening with a round head, standing on y = 0.</summary>
     public static Vector2[] Arch(float width, float height) =>
-        [new(-width / 2, 0), new(width / 2, 0), .. Outline.Arc(new(0, height - width / 2), width / 2, 0, 180, 6)];
+        [
+            new(-width / 2, 0),
+            new(width / 2, 0),
+            .. Outline.Arc(new(0, height - width / 2), width / 2, 0, 180, 6),
+        ];
 
-    static Mesh Tile(Swatch top)
+    static Mesh Tile(Swatch top, Swatch rim)
     {
-        const float bevel = 0.04f;
+        const float bevel = 0.045f;
         return new MeshBuilder()
-            .In(TileEdge).Square([new(0.5f, WallTop), new(0.5f, FloorTop - bevel)])
-            .In(top).Square([new(0.5f, FloorTop - bevel), new(0.5f - bevel, FloorTop)])
-            .Plane(1 - 2 * bevel, 1 - 2 * bevel).At(0, FloorTop, 0)
+            .In(RimLight)
+            .Square([new(0.5f, WallTop), new(0.5f, FloorTop - bevel / 2)])
+            .In(rim)
+            .Square([new(0.5f, FloorTop - bevel / 2), new(0.5f - bevel, FloorTop)])
+            .In(top)
+            .Plane(1 - 2 * bevel, 1 - 2 * bevel)
+            .At(0, FloorTop, 0)
             .Build();
     }
 
     static Mesh WallWith(float brickX, float brickY) =>
         new MeshBuilder()
-            .In(Wall, 0.12f, 0).Face(1, 0.95f).At(0, -1.525f, Front)
-            .In(Wall, 0, 0.35f).Face(1, 0.39f).At(0, -0.855f, Front)
-            .In(Roof).Box(1.07f, 0.08f, 0.035f).At(0, WallTop - 0.04f, Front - 0.0175f)
-            .In(Plinth, 0.15f, 0).Sweep([new(0.02f, LedgeTop), new(0.02f, -1.86f), new(0, -1.84f)], 1).At(0, 0, Front)
-            .In(Wall, 0.14f).Face(0.17f, 0.07f).At(brickX, brickY, Front - 0.004f).Row(2, -0.09f * MathF.Sign(brickX), 0.095f, 0)
+            .In(Wall, 0.08f, 0)
+            .Face(1, 0.95f)
+            .At(0, -1.525f, Front)
+            .In(Wall, 0, 0.25f)
+            .Face(1, 0.39f)
+            .At(0, -0.855f, Front)
+            .In(Foam)
+            .Sweep([new(0.016f, -0.01f), new(0.016f, 0.012f), new(0, 0.035f)], 1.03f)
+            .At(0, WaterLevel, Front)
+            .In(Roof)
+            .Box(1.07f, 0.08f, 0.035f)
+            .At(0, WallTop - 0.04f, Front - 0.0175f)
+            .In(Plinth, 0.15f, 0)
+            .Sweep([new(0.02f, LedgeTop), new(0.02f, -1.86f), new(0, -1.84f)], 1)
+            .At(0, 0, Front)
+            .In(Plinth)
+            .Face(0.17f, 0.07f)
+            .At(brickX, brickY, Front - 0.004f)
+            .Row(2, -0.09f * MathF.Sign(brickX), 0.095f, 0)
+            .Build();
+
+    static Mesh RoofRib() =>
+        new MeshBuilder()
+            .In(Roof)
+            .Sweep(
+                [new(LedgeReach + 0.025f, -2.3f), new(LedgeReach + 0.025f, -2.22f), new(0.34f, -2.07f)],
+                0.125f
+            )
             .Build();
 
     static Mesh Skirt(int litStoreys)
@@ -76,35 +127,52 @@ public static class Building
         var skirt = new MeshBuilder();
         foreach (var (swatch, bottom, top, profile) in SkirtBands)
             skirt.In(swatch, bottom, top).Sweep(profile, 1).At(0, 0, Front);
-        skirt.In(Roof).Sweep([new(LedgeReach + 0.025f, -2.3f), new(LedgeReach + 0.025f, -2.22f), new(0.34f, -2.07f)], 0.125f).At(-0.375f, 0, Front).Row(4, 0.25f, 0, 0);
+        skirt.Add(RoofRib()).At(-0.375f, 0, Front).Row(4, 0.25f, 0, 0);
 
         for (var storey = 0; storey < Storeys; storey++)
         {
             var (sill, z) = (-3.45f - storey * StoreyHeight, Front - TowerReach);
             var isLit = (litStoreys >> storey & 1) == 1;
             skirt
-                .In(Plinth).Face(Arch(0.46f, 0.7f)).At(0, sill, z - 0.005f)
-                .In(isLit ? Lamp : Glass, 0, 0.12f).Face(Arch(0.34f, 0.6f)).At(0, sill + 0.04f, z - 0.01f)
-                .In(Plinth).Face(0.03f, 0.6f).At(0, sill + 0.34f, z - 0.015f)
-                .In(Trim).Sweep([new(0.06f, -0.05f), new(0.06f, 0), new(0, 0)], 0.54f).At(0, sill + 0.02f, z);
+                .In(Trim)
+                .Face(Arch(0.46f, 0.7f))
+                .At(0, sill, z - 0.005f)
+                .In(isLit ? Lamp : Glass, 0, 0.12f)
+                .Face(Arch(0.34f, 0.6f))
+                .At(0, sill + 0.04f, z - 0.01f)
+                .In(Trim)
+                .Face(0.03f, 0.6f)
+                .At(0, sill + 0.34f, z - 0.015f)
+                .In(Trim)
+                .Sweep([new(0.06f, -0.05f), new(0.06f, 0), new(0, 0)], 0.54f)
+                .At(0, sill + 0.02f, z);
         }
 
-        // These face inward, so they show only at the far edges, as the wall that holds the pools.
-        return skirt
-            .In(PoolBed, 0.2f, 0).Face(1, 1).Turned(0, 180, 0).At(0, -1.5f, Front)
-            .In(Trim, 0.12f, 0).Face(1, 0.16f).Turned(0, 180, 0).At(0, WaterLevel + 0.08f, Front)
-            .Build();
+        // It faces inward, so it shows only at the far edges, as the rim that holds the pools.
+        return skirt.In(Foam).Face(1, 0.1f).Turned(0, 180, 0).At(0, WaterLevel + 0.04f, Front).Build();
     }
 
     static Mesh MakeCorner()
     {
         var corner = new MeshBuilder();
         foreach (var (swatch, bottom, top, profile) in SkirtBands)
-            corner.In(swatch, bottom, top).Lathe(profile, sides: 4, degrees: 90).Turned(0, 180, 0);
+            corner.In(swatch, bottom, top).Lathe(profile, sides: 6, degrees: 90).Turned(0, 180, 0);
         corner
-            .In(Trim, 0.15f, 0).Box(0.15f, 1.22f, 0.15f).At(0.035f, -1.39f, 0.035f)
-            .In(Trim).Box(0.21f, 0.07f, 0.21f, 0.015f).At(0.035f, -0.78f, 0.035f)
-            .In(Plinth).Box(0.21f, 0.18f, 0.21f).At(0.035f, -1.91f, 0.035f);
+            .Add(RoofRib())
+            .Turned(0, 15, 0)
+            .Add(RoofRib())
+            .Turned(0, 45, 0)
+            .Add(RoofRib())
+            .Turned(0, 75, 0)
+            .In(Trim, 0.15f, 0)
+            .Box(0.15f, 1.12f, 0.15f)
+            .At(0.035f, -1.44f, 0.035f)
+            .In(Trim)
+            .Box(0.21f, 0.07f, 0.21f, 0.015f)
+            .At(0.035f, -0.88f, 0.035f)
+            .In(Plinth)
+            .Box(0.21f, 0.18f, 0.21f)
+            .At(0.035f, -1.91f, 0.035f);
         return new MeshBuilder().Add(corner.Build()).At(Front, 0, Front).Build();
     }
 }

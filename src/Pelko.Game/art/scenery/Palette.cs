@@ -20,7 +20,8 @@ public sealed record Palette(string Name, Template Weather)
     public Texture SwatchSheet => field ??= Swatches.Sheet(ColorOf);
 
     /// <summary>A gradient, with a glow on the side that the sun shines from.</summary>
-    public Texture SkyPicture => field ??= new Texture(17, 33, (x, y) => SkyAt(new Vector2(x / 16f, y / 32f)));
+    public Texture SkyPicture =>
+        field ??= new Texture(17, 33, (x, y) => SkyAt(new Vector2(x / 16f, y / 32f)));
 
     /// <summary>Draws the shadows a little toward the sky, which ties the pieces into the place.</summary>
     public Texture Grading =>
@@ -45,7 +46,8 @@ public sealed record Palette(string Name, Template Weather)
         {
             Swatch.TileLight => Color.Hex(Tiles.Light),
             Swatch.TileDark => Color.Hex(Tiles.Dark),
-            Swatch.TileEdge => Color.Hex(Tiles.Dark).Mix(Color.Hex(Wall), 0.15f),
+            Swatch.RimLight => Color.Hex(Tiles.Light).Mix(Color.Hex(Tiles.Dark), 0.75f),
+            Swatch.RimDark => Color.Hex(Tiles.Dark) * Color.White.Mix(Color.Hex(Tiles.Dark), 0.45f),
             Swatch.Wall => Color.Hex(Wall),
             Swatch.Plinth => Color.Hex(Wall).Mix(Color.Hex(Trim), 0.45f),
             Swatch.Trim => Color.Hex(Trim),
@@ -55,8 +57,8 @@ public sealed record Palette(string Name, Template Weather)
             Swatch.Lamp => Color.Hex(0xffe596, alpha: 0),
             Swatch.Metal => Color.Hex(0x565f9a).Mix(Color.Hex(Wall), 0.15f),
             Swatch.Leaf => Color.Hex(Leaf),
-            Swatch.Foam => Color.Hex(0xeafdff, alpha: 0.5f),
-            Swatch.PoolBed => Color.Hex(Pool, alpha: 0.45f),
+            Swatch.Foam => Color.Hex(0xeefcff, alpha: 0.35f),
+            Swatch.Pool => Color.Hex(Pool, alpha: 0.6f).Mix(Color.White, 0.15f),
             _ => Color.Hex(Sky.Bottom).Mix(Color.White, 0.35f),
         };
 }

@@ -8,7 +8,8 @@ public enum Swatch
 {
     TileLight,
     TileDark,
-    TileEdge,
+    RimLight,
+    RimDark,
     Wall,
     Plinth,
     Trim,
@@ -19,7 +20,7 @@ public enum Swatch
     Metal,
     Leaf,
     Foam,
-    PoolBed,
+    Pool,
     Distant,
 }
 

@@ -79,7 +79,10 @@ public sealed partial class MeshBuilder
             columns: 2,
             (row, end) =>
                 (
-                    Surface.Spin(points[row].Point, towardViewer) with { X = (end - 0.5f) * length },
+                    Surface.Spin(points[row].Point, towardViewer) with
+                    {
+                        X = (end - 0.5f) * length,
+                    },
                     Surface.Spin(points[row].Normal, towardViewer)
                 )
         );
@@ -87,7 +90,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An upright rectangle that faces -z.</summary>
-    public MeshBuilder Face(float width, float height) => Sweep([new(0, -height / 2), new(0, height / 2)], width);
+    public MeshBuilder Face(float width, float height) =>
+        Sweep([new(0, -height / 2), new(0, height / 2)], width);
 
     /// <summary>A polygon in the xy plane that faces -z.</summary>
     public MeshBuilder Face(Vector2[] polygon)

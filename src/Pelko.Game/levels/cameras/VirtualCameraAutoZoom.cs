@@ -96,7 +96,10 @@ public sealed class VirtualCameraAutoZoom : Component
     {
         Matrix4x4.Invert(m_vCamera.Object.WorldMatrix, out var view);
         return Bounds.Of([
-            .. m_corners.SelectMany(_ => m_outline, (corner, offset) => Vector3.Transform(corner + offset, view)),
+            .. m_corners.SelectMany(
+                _ => m_outline,
+                (corner, offset) => Vector3.Transform(corner + offset, view)
+            ),
         ]);
     }
 }

@@ -4,7 +4,8 @@ namespace Pelko.Levels;
 public sealed class ColorState : StoreState
 {
     /// <summary>The active palette entry.</summary>
-    public LevelColorController.ColorData colorData { get; set; } = new() { name = "init", mainColor = Color.Black };
+    public LevelColorController.ColorData colorData { get; set; } =
+        new() { name = "init", mainColor = Color.Black };
 
     /// <summary>The number of the level opened last.</summary>
     public int colorIndex { get; set; } = -1;

@@ -9,11 +9,16 @@ public static class ColorReducer
         SetColorByIndexNumber,
     }
 
-    public sealed record Action(ActionType type, LevelColorController.ColorData? colorData = null, int number = 0);
+    public sealed record Action(
+        ActionType type,
+        LevelColorController.ColorData? colorData = null,
+        int number = 0
+    );
 
     public static class ActionCreator
     {
-        public static Action SetColorByIndex(int number) => new(ActionType.SetColorByIndexNumber, number: number);
+        public static Action SetColorByIndex(int number) =>
+            new(ActionType.SetColorByIndexNumber, number: number);
 
         public static Action setActiveColor(LevelColorController.ColorData colorData) =>
             new(ActionType.setActiveColor, colorData);

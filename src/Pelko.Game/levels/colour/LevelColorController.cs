@@ -32,6 +32,7 @@ public sealed class LevelColorController : Component
         public required Color mainColor { get; init; }
         public Color uiColor { get; init; }
         public Color vignetColor { get; init; }
+        public Color waterColor { get; init; }
         public Texture? lut { get; init; }
         public Material? floor { get; init; }
         public Material? bottom { get; init; }

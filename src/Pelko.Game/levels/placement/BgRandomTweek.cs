@@ -33,5 +33,11 @@ public sealed class BgRandomTweek : Component
     }
 
     /// <summary>Ranges to draw from: a uniform scale, a height, and Euler angles.</summary>
-    public sealed record RandomConfig(string name, Vector2 scale, Vector2 yPos, Vector3 minRot, Vector3 maxRot);
+    public sealed record RandomConfig(
+        string name,
+        Vector2 scale,
+        Vector2 yPos,
+        Vector3 minRot,
+        Vector3 maxRot
+    );
 }

@@ -33,7 +33,13 @@ public sealed class LevelPlacement(WorldPrefabData prefabDic, SceneObject tr, Sc
             new PlacementElevator(ChunckType.elevator, elevator, null, dynamic),
             new PlacementElevator(ChunckType.elevatorWithCylinder, elevator, plain, dynamic),
             new PlacementElevator(ChunckType.elevatorWithCylinderSticky, elevator, sticky, dynamic),
-            new PlacementWater(Row(Id.waterBoxTop), Row(Id.waterFloorDark), Row(Id.bottomWater), water, bottom),
+            new PlacementWater(
+                Row(Id.waterBoxTop),
+                Row(Id.waterFloorDark),
+                Row(Id.bottomWater),
+                water,
+                bottom
+            ),
             new PlacementPlayer(heroTr),
             new PlacementBottomFloor(Row(Id.bottomFloor), Row(Id.bottomFloorCorner), bottom),
         ];

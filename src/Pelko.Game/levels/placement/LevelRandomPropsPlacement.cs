@@ -41,13 +41,17 @@ public sealed class LevelRandomPropsPlacement(WorldPrefabData prefabDic, SceneOb
 
     void PlaceProps(LevelChunckData[] data, PlacementRandom placement)
     {
-        var front = Candidates(cell => cell.bottom == ChunckType.outofArray || cell.left == ChunckType.outofArray);
+        var front = Candidates(cell =>
+            cell.bottom == ChunckType.outofArray || cell.left == ChunckType.outofArray
+        );
         var total = (int)(front.Count * m_propsPercent);
         var paths = Rng.Range(m_minPathBottom, m_maxPathBottom);
         Scatter(paths, front, m_pathPrefab, keep: true, isBottom: true);
         Scatter(total - paths, front, m_placeOnWallPrefab, keep: false, isBottom: true);
 
-        var back = Candidates(cell => cell.top == ChunckType.outofArray || cell.right == ChunckType.outofArray);
+        var back = Candidates(cell =>
+            cell.top == ChunckType.outofArray || cell.right == ChunckType.outofArray
+        );
         if (back.Count >= MaxPathBack)
             Scatter(Rng.Range(0, MaxPathBack), back, m_pathPrefab, keep: true, isBottom: false);
 

@@ -45,7 +45,14 @@ static class BoardScene
                 m_onPathKo = touchMark.OnTouchWrong,
             }
         );
-        return new SceneObject("board").Add(hero, controllers, swipeMark.Object, touchMark.Object, PushBall(), BoosterBursts());
+        return new SceneObject("board").Add(
+            hero,
+            controllers,
+            swipeMark.Object,
+            touchMark.Object,
+            PushBall(),
+            BoosterBursts()
+        );
     }
 
     static SwipeIndicator SwipeMark(SceneObject hero)
@@ -59,7 +66,12 @@ static class BoardScene
     static TouchIndicator TouchMark()
     {
         var (accepted, refused) = (new ParticleSystem(), new ParticleSystem());
-        var indicator = new TouchIndicator { m_psOk = accepted, m_psWrong = refused, m_offset = new(0, -0.47f, 0) };
+        var indicator = new TouchIndicator
+        {
+            m_psOk = accepted,
+            m_psWrong = refused,
+            m_offset = new(0, -0.47f, 0),
+        };
         new SceneObject("touch mark")
             .With(indicator)
             .Add(new SceneObject("accepted").With(accepted), new SceneObject("refused").With(refused));

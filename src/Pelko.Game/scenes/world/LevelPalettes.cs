@@ -15,6 +15,7 @@ static class LevelPalettes
             mainColor = palette.Main,
             uiColor = palette.Deep,
             vignetColor = palette.Deep.WithAlpha(0.16f),
+            waterColor = Color.Hex(palette.Pool),
             lut = palette.Grading,
             vibrance = palette.Vibrance,
             fxPrefab = palette.Weather,

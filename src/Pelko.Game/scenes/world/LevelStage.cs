@@ -11,7 +11,8 @@ static class LevelStage
         var palette = LevelPalettes.Entries();
         var hero = HeroTemplate.Compose();
         var surroundings = Surroundings.Compose();
-        var catalogue = new WorldPrefabData { prefabs = new LevelTemplates(palette[0]).Rows() };
+        var water = Pools.Water();
+        var catalogue = new WorldPrefabData { prefabs = new LevelTemplates(palette[0], water).Rows() };
 
         // The near plane lies behind the viewpoint, so that the front of a large board is not cut off.
         var viewpoint = new VirtualCamera
@@ -62,7 +63,12 @@ static class LevelStage
             }
         );
         return new SceneObject("level stage")
-            .With(new ColorDux(), new LevelColorController { colorData = palette }, catalogue)
+            .With(
+                new ColorDux(),
+                new LevelColorController { colorData = palette },
+                new WaterColorRenderer { material = water },
+                catalogue
+            )
             .Add(
                 builder,
                 BoardScene.Compose(hero),
@@ -88,7 +94,7 @@ static class LevelStage
     /// <summary>Around a corner cell: the head of a piece on it, its tile, and the rounded ledge below.</summary>
     static Vector3[] CornerOutline() =>
         [
-            new(0, 0.9f, 0),
+            new(0, 0.75f, 0),
             .. from x in new[] { -0.5f, 0.5f }
             from z in new[] { -0.5f, 0.5f }
             select new Vector3(x, 0, z) * (1 + Building.LedgeReach * MathF.Sqrt(2))

@@ -6,10 +6,8 @@ using Id = Pelko.Levels.LevelObject.Id;
 namespace Pelko.Scenes;
 
 /// <summary>The template catalogue. Scenery wears one palette entry until it is merged and takes the level's.</summary>
-sealed class LevelTemplates(ColorData look)
+sealed class LevelTemplates(ColorData look, Material water)
 {
-    readonly Material water = Pools.Water();
-
     public PrefabRef[] Rows() =>
         [
             new(Id.cylinderNonSticky, PieceTemplates.Cylinder),
@@ -24,7 +22,7 @@ sealed class LevelTemplates(ColorData look)
             new(Id.bottomFloor, () => Masonry(Rng.Pick(Building.Skirts))),
             new(Id.bottomFloorCorner, () => Masonry(Building.Corner)),
             new(Id.waterBoxTop, () => Piece(Pools.Surface, water, castsShadow: false)),
-            new(Id.waterFloorDark, () => Masonry(Rng.Pick(Pools.Beds)).With(Marker(walkable: false))),
+            new(Id.waterFloorDark, () => Masonry(Rng.Pick(Pools.Floats)).With(Marker(walkable: false))),
             new(Id.bottomWater, () => Masonry(Pools.Fall)),
             Prop(Id.pBottomDoor, PathProps.Door, Group.Path),
             Prop(Id.pBottomTechdoor, PathProps.Porch, Group.Path),
@@ -44,23 +42,39 @@ sealed class LevelTemplates(ColorData look)
             Prop(Id.pBottomWallScatter2, WallProps.Ivy),
             Prop(Id.pBottomWallScatter3, WallProps.Bench),
             new(Id.pMiscCamera, () => Masonry(WallProps.CameraMount).Add(CameraHead()), Group.PropOnWall),
-            .. Skyline.Landmarks.Select((mesh, i) => new PrefabRef(i == 0 ? Id.bg1 : Id.bg2, () => Landmark(mesh), Group.Bg)),
+            .. Skyline.Landmarks.Select(
+                (mesh, i) => new PrefabRef(i == 0 ? Id.bg1 : Id.bg2, () => Landmark(mesh), Group.Bg)
+            ),
         ];
 
-    static SceneObject Piece(Mesh mesh, Material? material, bool castsShadow = true) =>
-        new SceneObject("scenery").With(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = castsShadow });
+    static SceneObject Piece(Mesh? mesh, Material? material, bool castsShadow = true) =>
+        new SceneObject("scenery").With(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = material,
+                CastsShadow = castsShadow,
+            }
+        );
 
     static CellConfig Marker(bool walkable) => new() { cellType = CellType.Walkable, walkable = walkable };
 
     SceneObject Tile(Mesh mesh) => Piece(mesh, look.floor).With(Marker(walkable: true));
 
-    SceneObject Masonry(Mesh mesh) => Piece(mesh, look.bottom);
+    SceneObject Masonry(Mesh? mesh) => Piece(mesh, look.bottom);
 
     PrefabRef Prop(Id id, Mesh mesh, Group group = Group.PropOnWall) => new(id, () => Masonry(mesh), group);
 
     /// <summary>Masonry that leaves the piece that brought it, and so follows the palette by itself.</summary>
     SceneObject Detached(Mesh mesh) =>
-        Masonry(mesh).With(new MergeExempt(), new MaterialShaderColorRenderer { materialType = MaterialShaderColorRenderer.MaterialType.bottom });
+        Masonry(mesh)
+            .With(
+                new MergeExempt(),
+                new MaterialShaderColorRenderer
+                {
+                    materialType = MaterialShaderColorRenderer.MaterialType.bottom,
+                }
+            );
 
     SceneObject ShaftWall() => Detached(Building.Walls[0]);
 
@@ -69,7 +83,14 @@ sealed class LevelTemplates(ColorData look)
         var head = Detached(WallProps.CameraHead);
         head.LocalPosition = WallProps.CameraPivot;
         head.Get<MeshRenderer>().CastsShadow = false;
-        return head.With(new SecurityCamera { speed = 3, updateTargetTimeRand = new(1, 3), followTargetDuration = new(2, 4) });
+        return head.With(
+            new SecurityCamera
+            {
+                speed = 3,
+                updateTargetTimeRand = new(1, 3),
+                followTargetDuration = new(2, 4),
+            }
+        );
     }
 
     SceneObject Landmark(Mesh mesh) =>
@@ -77,8 +98,12 @@ sealed class LevelTemplates(ColorData look)
             .With(
                 new BgRandomTweek
                 {
-                    pivot = new Vector3(2.5f, 0, 0.5f),
-                    configs = [new("tall", scale: new(1, 1.15f), yPos: new(-2, -1.5f), default, default), new("low", scale: new(0.8f, 0.95f), yPos: new(-2.8f, -2.2f), default, default)],
+                    pivot = new Vector3(-0.3f, 0, 0.8f),
+                    configs =
+                    [
+                        new("tall", scale: new(0.7f, 0.8f), yPos: new(-2.8f, -2.4f), default, default),
+                        new("low", scale: new(0.6f, 0.7f), yPos: new(-3.2f, -2.8f), default, default),
+                    ],
                 }
             );
 }

@@ -13,7 +13,12 @@ static class Surroundings
 
     public static SceneObject Compose()
     {
-        var sun = new Sunlight { Color = Color.Hex(0xfff4e2), Sky = Color.Hex(0xcfcff5), Ground = Color.Hex(0xa59fd0) };
+        var sun = new Sunlight
+        {
+            Color = Color.Hex(0xf4efe2),
+            Sky = Color.Hex(0xc8c8f2),
+            Ground = Color.Hex(0xd4b8d0),
+        };
         var city = new SceneObject("city").Placed(0, CityLevel, 0).Add(Towers()).Add(Clouds());
         return new SceneObject("surroundings")
             .With(new BoardRadiusEvent { m_onBuilt = Fit })
@@ -33,8 +38,8 @@ static class Surroundings
 
     static SceneObject[] Towers() =>
         [
-            Tower(Skyline.Spire, across: -3.6f, back: 8.5f, height: -0.4f, 0.7f),
-            Tower(Skyline.Observatory, across: 3.7f, back: 7.6f, height: -0.2f, 0.75f),
+            Tower(Skyline.Spire, across: -3.9f, back: 7, height: -0.4f, 0.65f),
+            Tower(Skyline.Observatory, across: 4.4f, back: 6.2f, height: -0.4f, 0.65f),
             Tower(Skyline.Terraces, across: -6.8f, back: 4, height: 0.2f, 0.9f),
             Tower(Skyline.Spire, across: 6.6f, back: 1.5f, height: 0.4f, 1),
             Tower(Skyline.Observatory, across: -8.8f, back: -1, height: 0.3f, 1.15f),
@@ -45,7 +50,7 @@ static class Surroundings
 
     static SceneObject[] Clouds()
     {
-        var material = new Material("cloud") { Haze = 0.3f, Glossiness = 0, Emission = Color.Hex(0x181410) };
+        var material = new Material("cloud") { Haze = 0.22f, Glossiness = 0 };
         return
         [
             Cloud(material, across: -3.3f, back: -6.4f, 1.3f, seconds: 37),
@@ -68,9 +73,17 @@ static class Surroundings
     static SceneObject Cloud(Material material, float across, float back, float size, float seconds)
     {
         var cloud = new SceneObject("cloud").Turned(0, 45, 0).Scaled(size);
-        var sway = AnimationClip.Loop(seconds, t => cloud.LocalPosition = Spot(across + 0.5f * float.SinPi(2 * t), -1.2f, back));
+        var sway = AnimationClip.Loop(
+            seconds,
+            t => cloud.LocalPosition = Spot(across + 0.5f * float.SinPi(2 * t), -1.2f, back)
+        );
         return cloud.With(
-            new MeshRenderer { Mesh = Skyline.Cloud, Material = material, CastsShadow = false },
+            new MeshRenderer
+            {
+                Mesh = Skyline.Cloud,
+                Material = material,
+                CastsShadow = false,
+            },
             new ColorChangeRenderer(),
             new Animator().State("drift", sway)
         );

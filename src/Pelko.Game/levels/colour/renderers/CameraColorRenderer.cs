@@ -11,6 +11,10 @@ public sealed class CameraColorRenderer() : PaletteRenderer<Color>(Color.Black, 
     {
         Get<Camera>().Background = entry.mainColor;
         var grading = Get<ColorGrading>();
-        (grading.Lut, grading.Saturation, grading.VignetteColor) = (entry.lut, entry.vibrance, entry.vignetColor);
+        (grading.Lut, grading.Saturation, grading.VignetteColor) = (
+            entry.lut,
+            entry.vibrance,
+            entry.vignetColor
+        );
     }
 }

@@ -13,7 +13,11 @@ public static class MeshUtils
     /// Makes the merged object beside a container that stands at the origin; none when nothing is left.
     /// Only one material's pieces are written, and without vertex colours.
     /// </summary>
-    public static SceneObject? combineMeshes(SceneObject parent, Vector3 parentPosition, Quaternion parentRotation)
+    public static SceneObject? combineMeshes(
+        SceneObject parent,
+        Vector3 parentPosition,
+        Quaternion parentRotation
+    )
     {
         var pieces = buildTriangles(parent);
         var grid = new MeshGrid();

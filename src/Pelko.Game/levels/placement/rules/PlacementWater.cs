@@ -14,9 +14,19 @@ public sealed class PlacementWater(
         var at = cell.worldPosition;
         GenericPlace(at, m_waterBoxPrefab, m_placeTo);
         if (cell.bottom == ChunckType.outofArray)
-            GenericPlace(at + new Vector3(0, -1.5f, -1.5f), m_waterBoxPrefab, m_placeTo, Maths.Euler(90, 180, 0));
+            GenericPlace(
+                at + new Vector3(0, -1.5f, -1.5f),
+                m_waterBoxPrefab,
+                m_placeTo,
+                Maths.Euler(90, 180, 0)
+            );
         if (cell.left == ChunckType.outofArray)
-            GenericPlace(at + new Vector3(-1.5f, -1.5f, 0), m_waterBoxPrefab, m_placeTo, Maths.Euler(90, 90, 180));
+            GenericPlace(
+                at + new Vector3(-1.5f, -1.5f, 0),
+                m_waterBoxPrefab,
+                m_placeTo,
+                Maths.Euler(90, 90, 180)
+            );
         PlaceOnFrontEdges(cell, m_bottomWallPrefab, m_placeToBottom);
         GenericPlace(at, m_waterFloorPrefabDark, m_placeToBottom);
     }
