@@ -22,9 +22,15 @@ static class Counters
     public static SceneObject Lives() =>
         Pill(Icons.Heart, out var amount, width: 176).With(new LifeAmountRenderer { m_amount = amount });
 
-    /// <summary>A column, from the top, of the unlimited bonuses that are running.</summary>
-    public static SceneObject Bonuses() =>
-        Node("bonuses", Bonus(Name.unLife), Bonus(Name.unEnergy), Bonus(Name.unTimewrap))
+    /// <summary>A column of what is running for a limited time: the unlimited bonuses and the promo.</summary>
+    public static SceneObject Extras() =>
+        Node(
+                "extras",
+                Bonus(Name.unLife),
+                Bonus(Name.unEnergy),
+                Bonus(Name.unTimewrap),
+                PromoScreens.Reminder().At(Anchor.Left, 4)
+            )
             .With(new StackLayout { Spacing = 12, FitContent = true })
             .Sized(196, 0);
 

@@ -15,8 +15,15 @@ static class HudScreen
     static SceneObject TopBand() =>
         Node(
                 "top",
-                IconButton("pause", Icons.Pause).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).With(new GenericDispatcher { type = GenericDispatcher.Type.openPause }),
-                Text(out var title, Theme.Title, Color.White).Sized(420, 88).At(Anchor.Top, 0, 44 - TitleDepth).With(new LevelNumberRenderer { m_title = title }, new CanvasGroup())
+                Counters.Lives().At(Anchor.TopRight, -Theme.Margin, -50),
+                Counters.Extras().At(Anchor.TopLeft, 24, -190),
+                IconButton("pause", Icons.Pause)
+                    .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
+                    .With(new GenericDispatcher { type = GenericDispatcher.Type.openPause }),
+                Text(out var title, Theme.Title, Color.White)
+                    .Sized(420, 88)
+                    .At(Anchor.Top, 0, 44 - TitleDepth)
+                    .With(new LevelNumberRenderer { m_title = title }, new CanvasGroup())
             )
             .Wide(260)
             .At(Anchor.Top)
@@ -31,7 +38,10 @@ static class HudScreen
             Icon(Icons.Flame, 132).At(Anchor.Left, 14, 16),
             Text("level.hard", 52, Color.White).Inset(150, 8, 50, 8)
         );
-        var message = Fading("HardLevel", banner.Sized(600, 124).At(Anchor.Top, 0, -250).SlidingIn(TweenDirection.down));
+        var message = Fading(
+            "HardLevel",
+            banner.Sized(600, 124).At(Anchor.Top, 0, -250).SlidingIn(TweenDirection.down)
+        );
         var widget = new LevelHardMessageWidget { m_gov = message.Get<GameObjectVisibility>() };
         banner.OnClick(widget.Close).With(new Countdown { seconds = 4, elapsed = widget.Close });
         return message.With(widget);
