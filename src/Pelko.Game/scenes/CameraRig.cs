@@ -14,7 +14,7 @@ static class CameraRig
                     new ColorGrading(),
                     new CameraColorRenderer(),
                     new CamShake()
-                )
+                ).WithScreenEffects()
             );
     }
 }

@@ -11,9 +11,12 @@ static class MainScene
             // The camera, and the places that it looks at.
             CameraRig.Compose,
             LevelStage.Compose,
+            CollectStage.Compose,
             // The interface.
             HomeScreen.Compose,
             HudScreen.Compose,
+            SuccessScreen.Compose,
+            ScoreCounter.Compose,
             SettingsScreens.Compose,
             LevelScreens.Compose,
             Counters.Compose,

@@ -8,13 +8,12 @@ public static class Particles
     static readonly Vector3 Level = new(1, 0, 1);
 
     /// <summary>A ring that spreads over the floor to a width, or, from more than that, closes in.</summary>
-    public static ParticleSystem Ripple(Color color, float from, float to, float seconds = 0.45f, float perSecond = 0) =>
+    public static ParticleSystem Ripple(Color color, float from, float to, float seconds = 0.45f) =>
         new()
         {
             Shape = ParticleShape.Ring,
             Flat = true,
             Burst = 1,
-            Rate = perSecond,
             Size = new(from),
             Growth = to / from,
             Life = new(seconds),
@@ -120,6 +119,21 @@ public static class Particles
             Growth = 0.2f,
             Life = new(0.3f, 0.55f),
             Colors = [color, color.Mix(Color.White, 0.5f)],
+        };
+
+    /// <summary>Sparks that something fast sheds on its way.</summary>
+    public static ParticleSystem Wake(params Color[] colors) =>
+        new()
+        {
+            Shape = ParticleShape.Star,
+            PlayOnEnable = true,
+            Rate = 90,
+            Area = new(0.25f),
+            Speed = new(0.3f, 1),
+            Size = new(0.15f, 0.3f),
+            Growth = 0.2f,
+            Life = new(0.2f),
+            Colors = colors,
         };
 
     /// <summary>Grey puffs that drift up for a couple of seconds.</summary>

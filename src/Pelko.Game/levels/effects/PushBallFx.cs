@@ -8,6 +8,7 @@ public sealed class PushBallFx : Singleton<PushBallFx>
     public void Move(Vector3 start, Vector3 end, float duration)
     {
         m_tr.Position = start;
+        m_tr.LookAt(end);
         m_tr.Active = true;
         Animate(start, end, duration, Ease.QuadIn, at => m_tr.Position = at, () => m_tr.Active = false);
     }

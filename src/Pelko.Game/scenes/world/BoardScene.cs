@@ -9,8 +9,8 @@ static class BoardScene
         var gate = new InputBase();
         var pushes = new PushController { m_hero = actor };
         var walks = new AStarController { m_hero = actor, m_inputBase = gate };
-        var swipeMark = SwipeMark(hero);
-        var touchMark = TouchMark();
+        var swipeMark = BoardEffects.SwipeMark(hero);
+        var touchMark = BoardEffects.TouchMark();
 
         void ShowPush(GridPos direction, float distance)
         {
@@ -45,50 +45,6 @@ static class BoardScene
                 m_onPathKo = touchMark.OnTouchWrong,
             }
         );
-        return new SceneObject("board").Add(
-            hero,
-            controllers,
-            swipeMark.Object,
-            touchMark.Object,
-            PushBall(),
-            BoosterBursts()
-        );
-    }
-
-    static SwipeIndicator SwipeMark(SceneObject hero)
-    {
-        var spray = new ParticleSystem();
-        var indicator = new SwipeIndicator { m_particleSystem = spray, m_actorTr = hero };
-        new SceneObject("swipe mark").With(indicator, spray);
-        return indicator;
-    }
-
-    static TouchIndicator TouchMark()
-    {
-        var (accepted, refused) = (new ParticleSystem(), new ParticleSystem());
-        var indicator = new TouchIndicator
-        {
-            m_psOk = accepted,
-            m_psWrong = refused,
-            m_offset = new(0, -0.47f, 0),
-        };
-        new SceneObject("touch mark")
-            .With(indicator)
-            .Add(new SceneObject("accepted").With(accepted), new SceneObject("refused").With(refused));
-        return indicator;
-    }
-
-    static SceneObject PushBall()
-    {
-        var ball = new SceneObject("ball").Hidden();
-        return new SceneObject("push ball").With(new PushBallFx { m_tr = ball }).Add(ball);
-    }
-
-    static SceneObject BoosterBursts()
-    {
-        var (burst, reverse) = (new SceneObject("burst").Hidden(), new SceneObject("reverse").Hidden());
-        return new SceneObject("booster bursts")
-            .With(new UseBoosterFx { m_fxTr = burst, m_fxTrRevers = reverse })
-            .Add(burst, reverse);
+        return new SceneObject("board").Add(hero, controllers, swipeMark.Object, touchMark.Object, BoardEffects.Compose(hero));
     }
 }

@@ -1,4 +1,6 @@
 using Pelko.Art;
+using static Pelko.Scenes.Kit;
+using static Pelko.Scenes.Props;
 
 namespace Pelko.Scenes;
 
@@ -12,55 +14,44 @@ static class PieceTemplates
     public static SceneObject Trigger()
     {
         var activator = new TriggerActivator();
-        var ring = new MeshRenderer();
+        var ring = Ornament(PieceMeshes.Goal, PieceMaterials.GoalOff);
         var chime = new AudioSource { Clip = Sounds.GoalOn };
-        var (covered, aimed, last) = (Part("covered"), Part("aimed"), Part("last"));
-        var gem = new SceneObject("gem").With(
-            new TriggerCollectable(),
-            new BoxCollider { Kind = ColliderKind.Trigger, Size = new(0.2f) }
-        );
-        return new SceneObject("trigger")
+        var (covered, aimed, last) = (PieceLooks.GoalCovered(), PieceLooks.BoosterTarget(), PieceLooks.LastGoalMark());
+        var gem = Node("gem", OnFloor(PieceLooks.GoalGem()))
+            .With(new TriggerCollectable(), new BoxCollider { Kind = ColliderKind.Trigger, Size = new(0.2f) });
+        return Node("trigger", OnFloor(ring, covered, aimed, last), gem)
             .With(
                 activator,
                 new GateTrigger
                 {
                     m_activator = activator,
-                    meshRenderer = ring,
-                    normal = new Material("goal off"),
-                    active = new Material("goal on"),
+                    meshRenderer = ring.Get<MeshRenderer>(),
+                    normal = PieceMaterials.GoalOff,
+                    active = PieceMaterials.GoalOn,
                     fx = covered,
                     audioSource = chime,
                     centerGlow = aimed,
                     fxLast = last,
                 },
                 chime
-            )
-            .Add(new SceneObject("ring").With(ring), covered, aimed, last, gem);
+            );
     }
 
     public static SceneObject Teleporter()
     {
         var sound = new AudioSource { Clip = Sounds.Teleport };
-        var (arrival, departure) = (Part("arrival"), Part("departure"));
-        return new SceneObject("teleporter")
-            .With(
-                new Teleporter
-                {
-                    fx = arrival,
-                    reverseFx = departure,
-                    audioSource = sound,
-                },
-                sound
-            )
-            .Add(arrival, departure);
+        var (arrival, departure) = (PieceLooks.Arrival(), PieceLooks.Departure());
+        return Node("teleporter", OnFloor(PieceLooks.Teleporter(), arrival, departure))
+            .With(new Teleporter { fx = arrival, reverseFx = departure, audioSource = sound }, sound);
     }
 
     public static SceneObject Elevator()
     {
         var sound = new AudioSource();
-        var aimed = Part("aimed");
-        var platform = new SceneObject("platform").Add(aimed);
-        return new SceneObject("elevator")
+        var aimed = PieceLooks.BoosterTarget();
+        var block = Solid(PieceMeshes.Elevator(0));
+        var platform = Node("platform", block, aimed);
+        return Node("elevator", OnFloor(Ornament(PieceMeshes.ElevatorFrame), platform))
             .With(
                 new CellConfig { cellType = CellType.Walkable, walkable = true },
                 new ElevatorActiveForce(),
@@ -71,14 +62,13 @@ static class PieceTemplates
                     m_audio = sound,
                     m_audioMoveUp = Sounds.ElevatorUp,
                     m_audioMoveDown = Sounds.ElevatorDown,
+                    m_onRaiseChange = goalsLeft => block.Get<MeshRenderer>().Mesh = PieceMeshes.Elevator(goalsLeft),
                 },
                 sound
-            )
-            .Add(platform);
+            );
     }
 
-    public static SceneObject Gift() =>
-        new SceneObject("gift").With(new GiftOnGrid { m_onTaken = SoundSystem.PlayGift });
+    public static SceneObject Gift() => Node("gift", OnFloor(PieceLooks.Gift())).With(new GiftOnGrid { m_onTaken = SoundSystem.PlayGift });
 
     /// <summary>What lets an actor pick up the gems that it passes.</summary>
     public static BoxCollider Toucher() => new() { Kind = ColliderKind.Mover, Size = new(0.3f) };
@@ -86,34 +76,38 @@ static class PieceTemplates
     static SceneObject Cylinder(bool sticky)
     {
         var path = new PathMoving();
-        var stickiness = new CylinderStickyState();
         var animator = new Animator();
-        var model = new MeshRenderer();
-        var glue = new AudioSource { Clip = Sounds.Glue };
-        var splash = Part("splash");
-        return new SceneObject("cylinder")
+        var model = Solid(PieceMeshes.Cylinder);
+        var impact = new PlayFX { m_ps = Particles.Dust(10, 3) };
+        var trail = DustTrail();
+        var actor = new CylinderActor
+        {
+            isSticky = sticky,
+            m_pathMoving = path,
+            m_stickyState = new CylinderStickyState(),
+            rendererProxy = model.Get<MeshRenderer>(),
+            noGlowMat = PieceMaterials.Plain,
+            glowMat = PieceMaterials.Sticky,
+            fx = OneShot(Particles.Spray(PieceColors.Pink, speed: 4, scatter: 0.9f).At(0.1f), Particles.Ripple(PieceColors.Pink, 0.6f, 1.6f).At(-0.46f)),
+            audioSource = new AudioSource { Clip = Sounds.Glue },
+        };
+        PieceLooks.Animate(animator, model, onLand: actor.ApplyAptic);
+        model.Add(
+            PieceLooks.Glue().ShownWhile(() => actor.rendererProxy.Materials[1] == actor.glowMat),
+            Ornament(PieceMeshes.CylinderOnGoal).ShownWhile(() => actor.cell?.trigger is not null && animator.CurrentState != "slide")
+        );
+        return Node("cylinder", OnFloor(model, impact.m_ps.At(0.1f)), actor.fx, trail)
             .With(
                 path,
-                stickiness,
-                new PathTrSync { m_animator = animator },
-                new CylinderActor
-                {
-                    isSticky = sticky,
-                    m_pathMoving = path,
-                    m_stickyState = stickiness,
-                    rendererProxy = model,
-                    noGlowMat = new Material("plain"),
-                    glowMat = new Material("sticky"),
-                    fx = splash,
-                    audioSource = glue,
-                },
+                actor.m_stickyState,
+                new PathTrSync { m_animator = animator, m_trail = trail, m_moveStop = impact.Run },
+                actor,
                 Toucher(),
                 animator,
-                glue
-            )
-            .WithSlidingSounds()
-            .Add(new SceneObject("model").With(model), splash);
+                impact,
+                actor.audioSource
+            ).WithSlidingSounds();
     }
 
-    static SceneObject Part(string name) => new SceneObject(name).Hidden();
+    static SceneObject OnFloor(params IEnumerable<SceneObject> parts) => Node("on floor", parts).Placed(0, -0.5f, 0);
 }

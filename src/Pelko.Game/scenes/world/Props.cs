@@ -50,4 +50,35 @@ static class Props
     /// <summary>Turns about its upright axis, bobbing around a height.</summary>
     public static SceneObject Hovering(this SceneObject target, float height, float bob, float seconds = 3) =>
         target.Looping(seconds, t => target.Placed(0, height + bob * Motion.Wave(t), 0).Turned(0, 360 * t, 0));
+
+    /// <summary>Wraps an object in one that pops it up while a condition holds, and hides it otherwise.</summary>
+    public static SceneObject ShownWhile(this SceneObject target, Func<bool> condition)
+    {
+        var animator = new Animator()
+            .State("hidden", AnimationClip.Hold(() => target.Active = false))
+            .State("shown", AnimationClip.Once(0.25f, t => target.Scaled(Ease.BackOut.At(t)).Active = true))
+            .When(_ => condition(), "shown")
+            .When(_ => !condition(), "hidden");
+        return new SceneObject(target.Name).With(animator).Add(target.Hidden());
+    }
+
+    /// <summary>A light that shoots up from the floor and fades, each time that it is shown.</summary>
+    public static SceneObject Shaft(Color color, float height)
+    {
+        var beam = Glow(PieceMeshes.Beam, color);
+        return beam.With(new Animator().State("rise", AnimationClip.Once(0.5f, Pose)));
+
+        void Pose(float t)
+        {
+            beam.LocalScale = new Vector3(1.1f, height * Ease.CubicOut.At(t), 1.1f);
+            beam.Get<MeshRenderer>().Tint = color.WithAlpha(1 - t * t);
+        }
+    }
+
+    /// <summary>Puffs of dust along the way of whatever carries it, from half a unit above the floor.</summary>
+    public static SceneObject DustTrail()
+    {
+        var dust = Particles.Dust(2, 0.5f);
+        return new SceneObject("trail").Add(dust.At(-0.4f).With(new TrailEmitter { Particles = dust }));
+    }
 }
