@@ -11,43 +11,81 @@ public static class TrackMeshes
     /// <summary>A stretch of road, from its origin along +z.</summary>
     public static readonly Mesh Road = ModelRoad();
 
-    public static readonly Mesh BigGem = new MeshBuilder().Paint(0xffb020, glow: 0.45f).Gem(0.95f, 1.7f).Build();
+    public static readonly Mesh BigGem = new MeshBuilder()
+        .Paint(0xffb020, glow: 0.45f)
+        .Gem(0.95f, 1.7f)
+        .Build();
 
     /// <summary>A white disc of radius 1, for the shadows on the road.</summary>
     public static readonly Mesh Spot = new MeshBuilder().Disc(1).Build();
 
     /// <summary>A hoop of lamps around the road.</summary>
     public static readonly Mesh Checkpoint = new MeshBuilder()
-        .Paint(Shell, glow: 0.45f).Torus(5.4f, 0.2f, 32)
-        .Paint(Cyan, glow: 0.8f).Box(0.55f, 0.55f, 1.1f, bevel: 0.16f).At(5.4f, 0, 0).Around(10)
+        .Paint(Shell, glow: 0.45f)
+        .Torus(5.4f, 0.2f, 32)
+        .Paint(Cyan, glow: 0.8f)
+        .Box(0.55f, 0.55f, 1.1f, bevel: 0.16f)
+        .At(5.4f, 0, 0)
+        .Around(10)
         .Build();
 
     /// <summary>A crystal spire that reaches far below the road.</summary>
     public static readonly Mesh Pillar = new MeshBuilder()
-        .Fade(Violet, Color.Hex(0xffb3e6)).Lathe([new(0, -14), new(0.9f, -5), new(0.75f, 4.5f), new(0, 6.5f)], 5)
-        .Paint(Gold, glow: 0.5f).Cylinder(0.95f, 0.3f, sides: 5).At(0, 1, 0).Row(2, 0, 0.7f, 0)
+        .Fade(Violet, Color.Hex(0xffb3e6))
+        .Lathe([new(0, -14), new(0.9f, -5), new(0.75f, 4.5f), new(0, 6.5f)], 5)
+        .Paint(Gold, glow: 0.5f)
+        .Cylinder(0.95f, 0.3f, sides: 5)
+        .At(0, 1, 0)
+        .Row(2, 0, 0.7f, 0)
         .Build();
 
     public static readonly Mesh Gate = ModelGate();
 
+    /// <summary>The round board that hangs in the gate.</summary>
+    public static readonly Mesh Sign = new MeshBuilder()
+        .Paint(Violet.Mix(Ink, 0.4f), glow: 0.4f)
+        .Cylinder(2.1f, 0.3f, sides: 24)
+        .Turned(90, 0, 0)
+        .Paint(Shell, glow: 0.5f)
+        .Torus(2.1f, 0.2f, 24)
+        .Turned(90, 0, 0)
+        .Build();
+
     public static readonly Mesh Cloud = new MeshBuilder()
         .Fade(Color.Hex(0xffc4dc, 0.45f), Color.Hex(0xffffff, 0.4f))
-        .Dome(5, 14).Scaled(1, 0.85f, 1)
-        .Dome(3.5f, 12).At(5.2f, 0, -0.8f)
-        .Dome(3.1f, 12).At(-5.2f, 0, 0.4f)
-        .Dome(2, 10).At(8.6f, 0, 0).Mirrored()
-        .Dome(2.8f, 12).At(-1.5f, 0, -4)
+        .Dome(5, 14)
+        .Scaled(1, 0.85f, 1)
+        .Dome(3.5f, 12)
+        .At(5.2f, 0, -0.8f)
+        .Dome(3.1f, 12)
+        .At(-5.2f, 0, 0.4f)
+        .Dome(2, 10)
+        .At(8.6f, 0, 0)
+        .Mirrored()
+        .Dome(2.8f, 12)
+        .At(-1.5f, 0, -4)
         .Build();
 
     public static readonly Mesh Balloon = ModelBalloon();
 
     /// <summary>A far crystal, paler than the gems that pay.</summary>
-    public static readonly Mesh Crystal = new MeshBuilder().Paint(0x7fe3ff, glow: 0.3f).Gem(0.4f, 1.1f, sides: 5).Build();
+    public static readonly Mesh Crystal = new MeshBuilder()
+        .Paint(0x7fe3ff, glow: 0.3f)
+        .Gem(0.4f, 1.1f, sides: 5)
+        .Build();
 
-    public static readonly Material Sky = new("evening sky", Shading.Sky) { Texture = new Texture(1, 32, (_, y) => SkyAt(y / 31f)) };
+    public static readonly Material Sky = new("evening sky", Shading.Sky)
+    {
+        Texture = new Texture(1, 32, (_, y) => SkyAt(y / 31f)),
+    };
 
     /// <summary>Dissolves into the sky on its way down.</summary>
-    public static readonly Material Sinking = new("sinking") { FogTop = -1, FogBottom = -11, Glossiness = 0.7f };
+    public static readonly Material Sinking = new("sinking")
+    {
+        FogTop = -1,
+        FogBottom = -11,
+        Glossiness = 0.7f,
+    };
     public static readonly Material Distant = new("distant") { Haze = 0.3f, Glossiness = 0 };
 
     static Color SkyAt(float height)
@@ -63,25 +101,45 @@ public static class TrackMeshes
         const float tile = RoadWidth / 3;
         var road = new MeshBuilder();
         for (var row = 0; row < RoadLength / (2 * tile); row++)
-            for (var lane = -1; lane <= 1; lane++)
-                road.Paint((row + lane) % 2 == 0 ? 0xfbf6ff : 0xddd2fb).Plane(tile, 2 * tile).At(lane * tile, 0, (2 * row + 1) * tile);
-        return road
-            .Paint(Violet, glow: 0.2f).Box(0.4f, 0.7f, RoadLength + 0.2f, bevel: 0.1f).At(RoadWidth / 2 + 0.15f, -0.1f, RoadLength / 2).Mirrored()
-            .Paint(Gold, glow: 0.9f).Box(0.16f, 0.06f, 1.6f).At(RoadWidth / 2 + 0.15f, 0.27f, 2).Mirrored().Row(9, 0, 0, 4)
+        for (var lane = -1; lane <= 1; lane++)
+            road.Paint((row + lane) % 2 == 0 ? 0xfbf6ff : 0xddd2fb)
+                .Plane(tile, 2 * tile)
+                .At(lane * tile, 0, (2 * row + 1) * tile);
+        return road.Paint(Violet, glow: 0.2f)
+            .Box(0.4f, 0.7f, RoadLength + 0.2f, bevel: 0.1f)
+            .At(RoadWidth / 2 + 0.15f, -0.1f, RoadLength / 2)
+            .Mirrored()
+            .Paint(Gold, glow: 0.9f)
+            .Box(0.16f, 0.06f, 1.6f)
+            .At(RoadWidth / 2 + 0.15f, 0.27f, 2)
+            .Mirrored()
+            .Row(9, 0, 0, 4)
             .Build();
     }
 
     static Mesh ModelGate()
     {
         var gate = new MeshBuilder()
-            .Paint(Shell, glow: 0.2f).Cylinder(0.55f, 7, sides: 12).At(4.4f, 1.5f, 0).Mirrored()
-            .Paint(Gold, glow: 0.4f).Sphere(0.85f).At(4.4f, 5.2f, 0).Mirrored()
-            .Extrude(Outline.Star(5, 2, 1), 0.8f, bevel: 0.25f).At(0, 11, -0.3f);
+            .Paint(Shell, glow: 0.2f)
+            .Cylinder(0.55f, 7, sides: 12)
+            .At(4.4f, 1.5f, 0)
+            .Mirrored()
+            .Paint(Gold, glow: 0.4f)
+            .Sphere(0.85f)
+            .At(4.4f, 5.2f, 0)
+            .Mirrored()
+            .Extrude(Outline.Star(5, 1.6f, 0.8f), 0.8f, bevel: 0.2f)
+            .At(0, 11.4f, -0.3f);
         Color[] rainbow = [Cyan, Green, Gold, Coral];
         for (var band = 0; band < rainbow.Length; band++)
-            gate.Paint(rainbow[band], glow: 0.5f).Torus(3.8f + 0.42f * band, 0.26f, 20, degrees: 180).Turned(-90, 0, 0).At(0, 5.2f, 0);
+            gate.Paint(rainbow[band], glow: 0.5f)
+                .Torus(3.8f + 0.42f * band, 0.26f, 20, degrees: 180)
+                .Turned(-90, 0, 0)
+                .At(0, 5.2f, 0);
         for (var i = 0; i < 20; i++)
-            gate.Paint((i + i / 10) % 2 == 0 ? Ink : Shell, glow: 0.3f).Box(0.8f, 0.8f, 0.1f).At(0.8f * (i % 10 - 4.5f), 4.6f - 0.8f * (i / 10), 0);
+            gate.Paint((i + i / 10) % 2 == 0 ? Ink : Shell, glow: 0.3f)
+                .Box(0.8f, 0.8f, 0.1f)
+                .At(0.8f * (i % 10 - 4.5f), 4.4f - 0.8f * (i / 10), 0);
         return gate.Build();
     }
 
@@ -89,10 +147,19 @@ public static class TrackMeshes
     {
         Vector2[] envelope = [new(0.45f, -2.7f), .. Outline.Arc(default, 2, -35, 90, 6)];
         return new MeshBuilder()
-            .Paint(Coral, glow: 0.25f).Lathe(envelope, 2, degrees: 36).Around(5)
-            .Paint(Shell, glow: 0.25f).Lathe(envelope, 2, degrees: 36).Turned(0, 36, 0).Around(5)
-            .Paint(Ink).Rod(new(0.42f, -2.7f, 0), new(0.3f, -3.3f, 0), 0.03f, sides: 3).Around(4)
-            .Paint(Gold).Cone(0.36f, 0.44f, 0.5f, sides: 8).At(0, -3.5f, 0)
+            .Paint(Coral, glow: 0.25f)
+            .Lathe(envelope, 2, degrees: 36)
+            .Around(5)
+            .Paint(Shell, glow: 0.25f)
+            .Lathe(envelope, 2, degrees: 36)
+            .Turned(0, 36, 0)
+            .Around(5)
+            .Paint(Ink)
+            .Rod(new(0.42f, -2.7f, 0), new(0.3f, -3.3f, 0), 0.03f, sides: 3)
+            .Around(4)
+            .Paint(Gold)
+            .Cone(0.36f, 0.44f, 0.5f, sides: 8)
+            .At(0, -3.5f, 0)
             .Build();
     }
 }

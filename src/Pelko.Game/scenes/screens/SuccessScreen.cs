@@ -13,22 +13,31 @@ static class SuccessScreen
 
     public static SceneObject Compose()
     {
-        var payout = Props.OnShow(Cannon(ParticleShape.Star, 26, default, [Theme.Coin, Color.White]).At(Anchor.Center, 0, 420));
+        var payout = Props.OnShow(
+            Cannon(ParticleShape.Star, 26, default, [Theme.Coin, Color.White]).At(Anchor.Center, 0, 420)
+        );
         var home = IconButton("home", Icons.Home)
             .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
             .OnClick(() => MainDux.Dispatch(LevelReducer.ActionCreator.openRoot()));
-        var backdrop = Node("backdrop").With(new Image { BottomTint = Color.Hex(0xff9ebe) , Color = Color.Hex(0x7a5fe8) }, new InputBlocker());
+        var backdrop = Node("backdrop")
+            .With(
+                new Image { BottomTint = Color.Hex(0xff9ebe), Color = Color.Hex(0x7a5fe8) },
+                new InputBlocker()
+            );
         return Layer(
             "success",
             Depth.Screens,
-            Fading("Success", backdrop, SafeArea(Celebration(payout), LevelScore(), Offers(payout), home)).ShownOn(Panel.Type.success)
+            Fading("Success", backdrop, SafeArea(Celebration(payout), LevelScore(), Offers(payout), home))
+                .ShownOn(Panel.Type.success)
         );
     }
 
     static SceneObject Celebration(SceneObject payout)
     {
         var circle = Medal().At(Anchor.Center, 0, 420);
-        var praise = Text(out var text, Theme.Headline, Theme.Ink).Inset(40, 8, 40, 8).With(new SuccessTextRenderer { m_lazyText = text });
+        var praise = Text(out _, Theme.Headline, Theme.Ink)
+            .Inset(40, 8, 40, 8)
+            .With(new SuccessTextRenderer());
         var banner = Node(
                 "banner",
                 Plate(Theme.Coin * Theme.Underside, 60).Inset(0, Theme.Thickness, 0, 0),
@@ -59,7 +68,12 @@ static class SuccessScreen
 
     static SceneObject Medal()
     {
-        var view = new MeshView { Mesh = CheeringHero, Material = PieceMaterials.Toy, Scale = 320 };
+        var view = new MeshView
+        {
+            Mesh = CheeringHero,
+            Material = PieceMaterials.Toy,
+            Scale = 320,
+        };
         var hero = Node("hero").With(view);
         hero.Looping(
             1.8f,
@@ -70,7 +84,19 @@ static class SuccessScreen
             }
         );
         var disc = Plate(Color.White, Theme.Round)
-            .Add(Node("sky").With(new Image { Color = Color.Hex(0x8fe6ff), BottomTint = Color.Hex(0x70a0ff), CornerRadius = Theme.Round }).Inset(22), hero);
+            .Add(
+                Node("sky")
+                    .With(
+                        new Image
+                        {
+                            Color = Color.Hex(0x8fe6ff),
+                            BottomTint = Color.Hex(0x70a0ff),
+                            CornerRadius = Theme.Round,
+                        }
+                    )
+                    .Inset(22),
+                hero
+            );
         var rays = Icon(Icons.Rays, 1300, Color.White.WithAlpha(0.3f));
         return Node("medal", rays.Looping(30, t => rays.Turned(0, 0, -360 * t)), disc).Sized(580, 580);
     }
@@ -82,7 +108,10 @@ static class SuccessScreen
         Plate(Theme.Glass, 56)
             .Add(
                 Text("success.score", Theme.Body, Color.White).Wide(64, margin: 30).At(Anchor.Top, 0, -20),
-                Text(out var points, 100, Color.White).Wide(130, margin: 30).At(Anchor.Bottom, 0, 18).With(new CurrentScoreTextRenderer { m_text = points })
+                Text(out var points, 100, Color.White)
+                    .Wide(130, margin: 30)
+                    .At(Anchor.Bottom, 0, 18)
+                    .With(new CurrentScoreTextRenderer { m_text = points })
             )
             .AboutScore()
             .Sized(560, 230)
@@ -91,16 +120,44 @@ static class SuccessScreen
 
     static SceneObject Offers(SceneObject payout)
     {
-        var advert = Offer("watch", "success.watch", Theme.Azure, Icons.Ad, out var adFactor, out var adPoints);
-        var free = Offer("collect", "success.collect", Theme.Go, Icons.Check, out var factor, out var points).Shining();
+        var advert = Offer(
+            "watch",
+            "success.watch",
+            Theme.Azure,
+            Icons.Ad,
+            out var adFactor,
+            out var adPoints
+        );
+        var free = Offer("collect", "success.collect", Theme.Go, Icons.Check, out var factor, out var points)
+            .Shining();
         var next = PrimaryButton("success.next", Icons.Play).Named("next").Sized(ButtonWidth, ButtonHeight);
-        var list = new ScoreButtonListRenderer { m_panelB = Slot(advert, -420), m_panelC = Slot(free, -640), m_panelD = Slot(next, -530) };
+        var list = new ScoreButtonListRenderer
+        {
+            m_panelB = Slot(advert, -420),
+            m_panelC = Slot(free, -640),
+            m_panelD = Slot(next, -530),
+        };
         next.OnClick(list.OpenNext).Get<SFXDispatcher>().audioType = SoundManager.Type.sfx_play;
 
         // After an advert the player says when to go on; the free multiplier leads on by itself.
-        var adMultiplier = new ScoreMultiplierAdsWidget { m_text = adPoints, m_text_mult = adFactor, m_button = advert.Get<Button>(), m_onTaken = Taken };
+        var adMultiplier = new ScoreMultiplierAdsWidget
+        {
+            m_text = adPoints,
+            m_text_mult = adFactor,
+            m_button = advert.Get<Button>(),
+            m_onTaken = Taken,
+        };
         advert.With(adMultiplier);
-        free.With(new ScoreMultiplierBuyWidget { m_text = points, m_text_mult = factor, m_button = free.Get<Button>(), m_onTaken = Taken, m_onClick = list.OpenNext });
+        free.With(
+            new ScoreMultiplierBuyWidget
+            {
+                m_text = points,
+                m_text_mult = factor,
+                m_button = free.Get<Button>(),
+                m_onTaken = Taken,
+                m_onClick = list.OpenNext,
+            }
+        );
         return Node("offers", list.m_panelB.Object, list.m_panelC.Object, list.m_panelD.Object).With(list);
 
         void Taken()
@@ -111,7 +168,14 @@ static class SuccessScreen
         }
     }
 
-    static SceneObject Offer(string name, string term, Color color, Sprite icon, out Label factor, out Label points) =>
+    static SceneObject Offer(
+        string name,
+        string term,
+        Color color,
+        Sprite icon,
+        out Label factor,
+        out Label points
+    ) =>
         ThickButton(
                 name,
                 color,
@@ -119,7 +183,10 @@ static class SuccessScreen
                 Icon(icon, 104).At(Anchor.Left, 36),
                 Text(term, 50, Color.White, TextAlign.Left).Inset(164, 14, 200, 82),
                 Text(out points, 50, Color.White, TextAlign.Left).Inset(164, 78, 200, 16),
-                Plate(Theme.Paper, 40).Add(Text(out factor, 72, Theme.Ink).Inset(10)).Sized(156, 120).At(Anchor.Right, -24)
+                Plate(Theme.Paper, 40)
+                    .Add(Text(out factor, 72, Theme.Ink).Inset(10))
+                    .Sized(156, 120)
+                    .At(Anchor.Right, -24)
             )
             .AboutScore()
             .Sized(ButtonWidth, ButtonHeight);

@@ -47,18 +47,34 @@ static class CollectStage
                 new VirtualCamera
                 {
                     Priority = 10,
-                    Lens = new Lens { FieldOfView = 66, Near = 1, Far = 420 },
+                    Lens = new Lens
+                    {
+                        FieldOfView = 66,
+                        Near = 1,
+                        Far = 420,
+                    },
                     FollowOffset = new Vector3(0, 3.5f, -5.2f),
                     FollowDamping = new Vector3(0.9f, 0, 0.22f),
                 },
-                new CamRotationAnimation { m_startRotation = new(-10, 0, 0), m_endRotation = new(14, 0, 0), m_duration = 0.9f }
+                new CamRotationAnimation
+                {
+                    m_startRotation = new(-10, 0, 0),
+                    m_endRotation = new(14, 0, 0),
+                    m_duration = 0.9f,
+                }
             );
 
     static HeroCollect Hero(SceneObject camera)
     {
         var flier = Node("flier");
-        var gemBurst = Effect(Particles.Pickup(10, 5, Amethyst, Shell).At(0.8f), Particles.Flash(Amethyst, 3).At(0.8f));
-        var bigBurst = Effect(Particles.Pickup(36, 11, Gold, Shell, Orange).At(0.8f), Particles.Flash(Gold, 8).At(0.8f));
+        var gemBurst = Effect(
+            Particles.Pickup(10, 5, Amethyst, Shell).At(0.8f),
+            Particles.Flash(Amethyst, 3).At(0.8f)
+        );
+        var bigBurst = Effect(
+            Particles.Pickup(36, 11, Gold, Shell, Orange).At(0.8f),
+            Particles.Flash(Gold, 8).At(0.8f)
+        );
         var hero = new HeroCollect
         {
             hero_tr = flier,
@@ -82,7 +98,13 @@ static class CollectStage
             new HeroCollectCollider { m_layer = 1 << GemLayer, m_event = hero.CollectCoins },
             new HeroCollectCollider { m_layer = 1 << BigGemLayer, m_event = hero.Crash }
         );
-        flier.Add(hero.m_skinedMeshGo, gemBurst.Object, bigBurst.Object, Shadow(0.6f, -FlightHeight), Particles.Slipstream().At(0).Placed(0, 3, 40));
+        flier.Add(
+            hero.m_skinedMeshGo,
+            gemBurst.Object,
+            bigBurst.Object,
+            Shadow(0.6f, -FlightHeight),
+            Particles.Slipstream().At(0).Placed(0, 3, 40)
+        );
         return hero;
     }
 
@@ -107,7 +129,7 @@ static class CollectStage
             m_prefabBigGem = BigGem,
             m_prefabCheckpoint = Checkpoint,
             m_sidePillar = () => Ornament(TrackMeshes.Pillar, TrackMeshes.Sinking),
-            m_endGameGate = Ornament(TrackMeshes.Gate).Scaled(1.15f).Add(Particles.Shower(Confetti).At(9)),
+            m_endGameGate = FinishGate.Compose(hero.hero_tr),
             m_heroCollect = hero,
         };
         Node("track", builder.m_endGameGate).With(builder);
@@ -117,37 +139,63 @@ static class CollectStage
     static SceneObject Gem()
     {
         var stone = Ornament(PieceMeshes.Gem).Scaled(2.7f).Hovering(0, 0.08f, 1.6f);
-        var reach = new SceneObject("reach") { Layer = GemLayer }.With(new BoxCollider { Kind = ColliderKind.Trigger, Size = new Vector3(0.7f) });
+        var reach = new SceneObject("reach") { Layer = GemLayer }.With(
+            new BoxCollider { Kind = ColliderKind.Trigger, Size = new Vector3(0.7f) }
+        );
         return Node("gem", reach.Placed(0, 1, 0).Add(stone), Shadow(0.36f, 0));
     }
 
     static SceneObject BigGem() =>
         new SceneObject("big gem") { Layer = BigGemLayer }
             .With(new BoxCollider { Kind = ColliderKind.Trigger, Size = new Vector3(1.5f) })
-            .Add(Ornament(TrackMeshes.BigGem).Hovering(0, 0.12f, 2), Glow(PieceMeshes.Beam, Gold).Scaled(3.4f).Placed(0, -1.4f, 0), Shadow(0.75f, -1.4f));
+            .Add(
+                Ornament(TrackMeshes.BigGem).Hovering(0, 0.12f, 2),
+                Glow(PieceMeshes.Beam, Gold).Scaled(3.4f).Placed(0, -1.4f, 0),
+                Shadow(0.75f, -1.4f)
+            );
 
     static SceneObject Checkpoint()
     {
         var hoop = Ornament(TrackMeshes.Checkpoint);
-        return Node("checkpoint", Node("upright", hoop.Hovering(0, 0, 9)).Turned(90, 0, 0).Placed(0, 2.4f, 0));
+        return Node(
+            "checkpoint",
+            Node("upright", hoop.Hovering(0, 0, 9)).Turned(90, 0, 0).Placed(0, 2.4f, 0)
+        );
     }
 
     static SceneObject Shadow(float radius, float roadHeight) =>
-        Glow(TrackMeshes.Spot, Violet.Mix(Ink, 0.5f).WithAlpha(0.28f)).Scaled(radius).Placed(0, roadHeight + 0.04f, 0);
+        Glow(TrackMeshes.Spot, Violet.Mix(Ink, 0.5f).WithAlpha(0.28f))
+            .Scaled(radius)
+            .Placed(0, roadHeight + 0.04f, 0);
 
     static SceneObject Road(SceneObject camera)
     {
         SceneObject[] stretches = [.. Enumerable.Range(0, 11).Select(_ => Ornament(TrackMeshes.Road))];
         return Node("road", stretches)
-            .With(new PlaceGround { m_ground = stretches, m_length = TrackMeshes.RoadLength, m_trCam = camera, m_startPosition = Start - new Vector3(0, 0, 12) });
+            .With(
+                new PlaceGround
+                {
+                    m_ground = stretches,
+                    m_length = TrackMeshes.RoadLength,
+                    m_trCam = camera,
+                    m_startPosition = Start - new Vector3(0, 0, 12),
+                }
+            );
     }
 
     static SceneObject Surroundings()
     {
-        var sun = new Sunlight { Priority = 10, ShadowRadius = 0, Sky = Color.Hex(0xd6c4f5), Ground = Color.Hex(0xd79ac8) };
+        var sun = new Sunlight
+        {
+            Priority = 10,
+            ShadowRadius = 0,
+            Sky = Color.Hex(0xd6c4f5),
+            Ground = Color.Hex(0xd79ac8),
+        };
         var crystals = new PlaceGem
         {
-            m_prefab = () => Node("crystal", Ornament(TrackMeshes.Crystal, TrackMeshes.Distant).Hovering(0, 0.1f, 7)),
+            m_prefab = () =>
+                Node("crystal", Ornament(TrackMeshes.Crystal, TrackMeshes.Distant).Hovering(0, 0.1f, 7)),
             m_totalGem = 14,
             m_startPosition = Start with { Y = 14 },
             m_spaceBeetwenGem = 28,
@@ -194,5 +242,15 @@ static class CollectStage
     }
 
     static SceneObject Flash() =>
-        Node("flash").With(new Image(), new UIColorTween { m_start = Color.White, m_end = Color.White.WithAlpha(0), m_duration = 0.45f, m_delay = 0 });
+        Node("flash")
+            .With(
+                new Image(),
+                new UIColorTween
+                {
+                    m_start = Color.White,
+                    m_end = Color.White.WithAlpha(0),
+                    m_duration = 0.45f,
+                    m_delay = 0,
+                }
+            );
 }

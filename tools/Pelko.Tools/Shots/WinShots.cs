@@ -1,0 +1,31 @@
+using Pelko.Harness;
+
+namespace Pelko.Tools;
+
+/// <summary>From the winning move, through the bonus run, to the multipliers.</summary>
+public sealed class WinShots : IShotScript
+{
+    public void Run(Studio studio)
+    {
+        using var game = TestGame.Start(studio.Setup);
+        game.OpenLevel(11);
+        game.PlaySolution();
+        Take("cheer", after: 0.3f);
+        Take("take-off", after: 0.35f);
+        Take("run-start", after: 1.5f);
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(40, 0));
+        Take("run", after: 2);
+        game.WaitUntil(() => !World.Get<CollectGameBuilder>().Enabled);
+        Take("gate", after: 0.05f);
+        Take("celebration", after: 2);
+        Take("offers", after: 4);
+        game.Click("collect");
+        Take("payout", after: 0.8f);
+
+        void Take(string name, float after)
+        {
+            game.Wait(after);
+            studio.Take(name);
+        }
+    }
+}
