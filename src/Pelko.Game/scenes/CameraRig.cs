@@ -9,12 +9,9 @@ static class CameraRig
         return new SceneObject("camera rig")
             .With(new CameraDirector { Camera = camera })
             .Add(
-                new SceneObject("camera").With(
-                    camera,
-                    new ColorGrading(),
-                    new CameraColorRenderer(),
-                    new CamShake()
-                ).WithScreenEffects()
+                new SceneObject("camera")
+                    .With(camera, new ColorGrading(), new CameraColorRenderer(), new CamShake())
+                    .WithScreenEffects()
             );
     }
 }

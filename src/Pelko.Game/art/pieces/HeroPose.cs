@@ -144,5 +144,4 @@ public readonly record struct HeroPose
             Mood = Mood.Sad,
             FacesPlayer = true,
         };
-
 }

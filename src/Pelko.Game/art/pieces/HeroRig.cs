@@ -17,7 +17,11 @@ public sealed class HeroRig : Component
     readonly SceneObject antenna = Part(HeroMeshes.Antenna, castsShadow: false).Placed(0, 0.5f, 0);
     readonly SceneObject flames = Part(HeroMeshes.Flames, castsShadow: false).Placed(0, 0.15f, -0.26f);
     readonly SceneObject[] hands = [Part(HeroMeshes.Hand), Part(HeroMeshes.Hand)];
-    readonly SceneObject[] feet = [Part(HeroMeshes.Foot, castsShadow: false), Part(HeroMeshes.Foot, castsShadow: false)];
+    readonly SceneObject[] feet =
+    [
+        Part(HeroMeshes.Foot, castsShadow: false),
+        Part(HeroMeshes.Foot, castsShadow: false),
+    ];
     Quaternion? heading;
 
     HeroRig() { }
@@ -41,12 +45,16 @@ public sealed class HeroRig : Component
         var rig = Create();
         rig.Pose = pose;
         rig.Approach(share: 1);
-        return Mesh.Merge([.. rig.Object.FindBelow<MeshRenderer>().Select(part => (part.Mesh!, part.Object.WorldMatrix))]);
+        return Mesh.Merge([
+            .. rig.Object.FindBelow<MeshRenderer>().Select(part => (part.Mesh!, part.Object.WorldMatrix)),
+        ]);
     }
 
-    public AnimationClip Loop(float seconds, Func<float, HeroPose> motion) => AnimationClip.Loop(seconds, t => Pose = motion(t));
+    public AnimationClip Loop(float seconds, Func<float, HeroPose> motion) =>
+        AnimationClip.Loop(seconds, t => Pose = motion(t));
 
-    public AnimationClip Once(float seconds, Func<float, HeroPose> motion) => AnimationClip.Once(seconds, t => Pose = motion(t));
+    public AnimationClip Once(float seconds, Func<float, HeroPose> motion) =>
+        AnimationClip.Once(seconds, t => Pose = motion(t));
 
     protected override void OnPresent()
     {
@@ -58,7 +66,14 @@ public sealed class HeroRig : Component
     }
 
     static SceneObject Part(Mesh mesh, bool castsShadow = true) =>
-        new SceneObject("part").With(new MeshRenderer { Mesh = mesh, Material = PieceMaterials.Toy, CastsShadow = castsShadow });
+        new SceneObject("part").With(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = PieceMaterials.Toy,
+                CastsShadow = castsShadow,
+            }
+        );
 
     // The game turns the hero in an instant; the figure swings round after it.
     void Turn()
@@ -67,7 +82,9 @@ public sealed class HeroRig : Component
             Pose.FacesPlayer && Camera.Main is { } camera
                 ? (Maths.Facing(-camera.Object.Forward with { Y = 0 }), 0.6f)
                 : (Object.Parent!.Rotation, EaseSeconds);
-        heading = Object.Rotation = Quaternion.Normalize(Quaternion.Slerp(heading ?? wanted, wanted, Maths.Damp(seconds)));
+        heading = Object.Rotation = Quaternion.Normalize(
+            Quaternion.Slerp(heading ?? wanted, wanted, Maths.Damp(seconds))
+        );
     }
 
     void Approach(float share)
@@ -90,9 +107,12 @@ public sealed class HeroRig : Component
             Move(feet[i], new Vector3(0.12f * side, 0.06f * MathF.Max(step, 0), 0.13f * step));
         }
 
-        void Move(SceneObject part, Vector3 to) => part.LocalPosition = Vector3.Lerp(part.LocalPosition, to, share);
+        void Move(SceneObject part, Vector3 to) =>
+            part.LocalPosition = Vector3.Lerp(part.LocalPosition, to, share);
 
         static void Tilt(SceneObject part, Vector3 angles, float share) =>
-            part.LocalRotation = Quaternion.Normalize(Quaternion.Slerp(part.LocalRotation, Maths.Euler(angles), share));
+            part.LocalRotation = Quaternion.Normalize(
+                Quaternion.Slerp(part.LocalRotation, Maths.Euler(angles), share)
+            );
     }
 }

@@ -7,7 +7,8 @@ public static class Motion
     public static float Wave(float t, int cycles = 1) => float.SinPi(2 * cycles * t);
 
     /// <summary>Rises from 0 to 1 and falls again between two times.</summary>
-    public static float Bump(float t, float from, float to) => float.SinPi(Math.Clamp((t - from) / (to - from), 0, 1));
+    public static float Bump(float t, float from, float to) =>
+        float.SinPi(Math.Clamp((t - from) / (to - from), 0, 1));
 
     /// <summary>Starts at 1, swings through 0 a few times and comes to rest there.</summary>
     public static float Spring(float t) => t >= 1 ? 0 : float.CosPi(3.5f * t) * (1 - t) * (1 - t);

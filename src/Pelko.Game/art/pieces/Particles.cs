@@ -37,7 +37,12 @@ public static class Particles
         };
 
     /// <summary>Bits that are thrown up and fall back.</summary>
-    public static ParticleSystem Fountain(ParticleShape shape, int count, float speed, params Color[] colors) =>
+    public static ParticleSystem Fountain(
+        ParticleShape shape,
+        int count,
+        float speed,
+        params Color[] colors
+    ) =>
         new()
         {
             Shape = shape,

@@ -60,7 +60,8 @@ public sealed class CollectGameBuilder : Component
         m_checkpointTr = Pool(m_prefabCheckpoint, m_checkPointDensity.X);
         m_sidePillarTr = Pool(m_sidePillar, m_pillarDensity.X);
 
-        PrefabLoadTool Pool(Template template, float gap) => new(template, (int)(m_levelDistance.Y / gap), Object);
+        PrefabLoadTool Pool(Template template, float gap) =>
+            new(template, (int)(m_levelDistance.Y / gap), Object);
     }
 
     protected override void OnEnable()
@@ -90,7 +91,11 @@ public sealed class CollectGameBuilder : Component
     /// <summary>Returns the number of small gems.</summary>
     int LayOut(int length)
     {
-        var (bigGem, checkpoint, pillar) = (Gap(m_obstacleDencity), Gap(m_checkPointDensity), Gap(m_pillarDensity));
+        var (bigGem, checkpoint, pillar) = (
+            Gap(m_obstacleDencity),
+            Gap(m_checkPointDensity),
+            Gap(m_pillarDensity)
+        );
         var (gems, gemX) = (0, 0f);
         for (move = m_distanceFirstElement; move < length; )
         {

@@ -79,7 +79,11 @@ public sealed class HeroCollect : Component
         if (m_speed > m_maxSpeed)
             m_speed -= m_deceleration * Time.Delta;
         var at = hero_tr.Position;
-        hero_tr.Position = new Vector3(Math.Clamp(m_xPos, -m_worldMax, m_worldMax), at.Y, at.Z + m_speed * Time.Delta);
+        hero_tr.Position = new Vector3(
+            Math.Clamp(m_xPos, -m_worldMax, m_worldMax),
+            at.Y,
+            at.Z + m_speed * Time.Delta
+        );
     }
 
     protected override void OnDisable() => hero_tr.Position += new Vector3(0, 0, 200);

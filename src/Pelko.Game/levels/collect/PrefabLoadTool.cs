@@ -3,7 +3,10 @@ namespace Pelko.Levels;
 /// <summary>A fixed pool of hidden objects, handed out in turn and from the first again when it runs out.</summary>
 public sealed class PrefabLoadTool(Template template, int size, SceneObject parent)
 {
-    readonly SceneObject[] m_pool = [.. Enumerable.Range(0, size).Select(_ => template().Hidden().Spawn(parent))];
+    readonly SceneObject[] m_pool =
+    [
+        .. Enumerable.Range(0, size).Select(_ => template().Hidden().Spawn(parent)),
+    ];
     int m_index;
 
     public SceneObject Next()

@@ -10,13 +10,18 @@ public sealed class CamFxRenderer : Component
     {
         var effects = Get<CamFxController>();
         MainDux
-            .Watch(state => state.activeBooster is { showInfoBox: true, boosterName: PurchasableResource.Name.bomb })
+            .Watch(state =>
+                state.activeBooster is { showInfoBox: true, boosterName: PurchasableResource.Name.bomb }
+            )
             .SkipWhile(isArmed => !isArmed)
             .Subscribe(effects.applyCamFx)
             .Until(Destroyed);
         MainDux
             .Watch(state => state.panel.type is Panel.Type.HUD or Panel.Type.gameOver)
-            .CombineLatest(EnergyService.Instance.EnergyLeftObserver(), (isPlaying, left) => isPlaying ? Math.Clamp(1 - left / LowBudget, 0, 1) : 0)
+            .CombineLatest(
+                EnergyService.Instance.EnergyLeftObserver(),
+                (isPlaying, left) => isPlaying ? Math.Clamp(1 - left / LowBudget, 0, 1) : 0
+            )
             .DistinctUntilChanged()
             .SkipWhile(alarm => alarm == 0)
             .Subscribe(effects.applyNoEnneryFx)

@@ -10,7 +10,8 @@ public sealed class ScoreAmountRenderer : Component
     /// <summary>Counts up, or down, to each new amount.</summary>
     public bool m_withAnimation { get; init; }
 
-    protected override void OnStart() => MainDux.Watch(state => state.score.amount).Subscribe(Follow).Until(Destroyed);
+    protected override void OnStart() =>
+        MainDux.Watch(state => state.score.amount).Subscribe(Follow).Until(Destroyed);
 
     void Follow(int amount)
     {

@@ -33,7 +33,10 @@ public sealed class ScoreButtonListRenderer : Component
     }
 
     protected override void OnStart() =>
-        MainDux.Subject.Where(state => state.panel.type == Panel.Type.HUD).Subscribe(_ => m_updatePanel = true).Until(Destroyed);
+        MainDux
+            .Subject.Where(state => state.panel.type == Panel.Type.HUD)
+            .Subscribe(_ => m_updatePanel = true)
+            .Until(Destroyed);
 
     protected override void OnEnable()
     {

@@ -39,7 +39,8 @@ public abstract class ScoreMultiplierWidget(AnItemType itemType, int coinImages)
 }
 
 /// <summary>The multiplier that is free to take.</summary>
-public sealed class ScoreMultiplierBuyWidget() : ScoreMultiplierWidget(AnItemType.ScoreMuliplyBuy, coinImages: 30)
+public sealed class ScoreMultiplierBuyWidget()
+    : ScoreMultiplierWidget(AnItemType.ScoreMuliplyBuy, coinImages: 30)
 {
     protected override int Factor => ConfigService.roomMathConfig.defaultMul;
     protected override int ExtraPoints => ScoreService.Current.continueMult;
@@ -48,7 +49,8 @@ public sealed class ScoreMultiplierBuyWidget() : ScoreMultiplierWidget(AnItemTyp
 }
 
 /// <summary>The greater multiplier, which is the reward of an advert.</summary>
-public sealed class ScoreMultiplierAdsWidget() : ScoreMultiplierWidget(AnItemType.ScoreMuliplyAd, coinImages: 40)
+public sealed class ScoreMultiplierAdsWidget()
+    : ScoreMultiplierWidget(AnItemType.ScoreMuliplyAd, coinImages: 40)
 {
     protected override int Factor => ConfigService.roomMathConfig.adsMul;
     protected override int ExtraPoints => ScoreService.Current.adsMult;

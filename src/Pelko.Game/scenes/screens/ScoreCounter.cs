@@ -13,7 +13,10 @@ static class ScoreCounter
     public static SceneObject Compose()
     {
         var pill = Pill(Icons.Gem, out var amount, Width).At(Anchor.TopRight, Corner.X, Corner.Y);
-        var counter = Fading("counter", pill.With(new ScoreAmountRenderer { m_text = amount, m_withAnimation = true }));
+        var counter = Fading(
+            "counter",
+            pill.With(new ScoreAmountRenderer { m_text = amount, m_withAnimation = true })
+        );
         var visibility = counter.Get<GameObjectVisibility>();
         counter.With(
             new PanelComponentEventRenderer

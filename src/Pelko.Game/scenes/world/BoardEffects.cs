@@ -13,7 +13,12 @@ static class BoardEffects
             "effects",
             PushBall(),
             BoosterBursts(),
-            OnPanel(Panel.Type.gameOver, hero, Particles.Smoke().At(1.1f), Particles.Fountain(ParticleShape.Star, 8, 3, Gold).At(1.2f))
+            OnPanel(
+                Panel.Type.gameOver,
+                hero,
+                Particles.Smoke().At(1.1f),
+                Particles.Fountain(ParticleShape.Star, 8, 3, Gold).At(1.2f)
+            )
         );
 
     public static SwipeIndicator SwipeMark(SceneObject hero)
@@ -26,9 +31,20 @@ static class BoardEffects
 
     public static TouchIndicator TouchMark()
     {
-        var accepted = Effect(Particles.Ripple(Blue, 0.3f, 1.1f).At(0), Particles.Ripple(Shell, 0.1f, 0.7f).At(0));
-        var refused = Effect(Particles.Ripple(Coral, 1.1f, 0.4f).At(0), Particles.Fountain(ParticleShape.Square, 6, 2, Coral).At(0));
-        var indicator = new TouchIndicator { m_psOk = accepted, m_psWrong = refused, m_offset = new(0, -0.47f, 0) };
+        var accepted = Effect(
+            Particles.Ripple(Blue, 0.3f, 1.1f).At(0),
+            Particles.Ripple(Shell, 0.1f, 0.7f).At(0)
+        );
+        var refused = Effect(
+            Particles.Ripple(Coral, 1.1f, 0.4f).At(0),
+            Particles.Fountain(ParticleShape.Square, 6, 2, Coral).At(0)
+        );
+        var indicator = new TouchIndicator
+        {
+            m_psOk = accepted,
+            m_psWrong = refused,
+            m_offset = new(0, -0.47f, 0),
+        };
         Node("touch mark", accepted.Object, refused.Object).With(indicator);
         return indicator;
     }
@@ -55,11 +71,7 @@ static class BoardEffects
 
     static SceneObject PushBall()
     {
-        var ball = Node(
-            "ball",
-            Glow(PieceMeshes.PushBall, Color.White),
-            Particles.Wake(Cyan, Blue).At(0)
-        );
+        var ball = Node("ball", Glow(PieceMeshes.PushBall, Color.White), Particles.Wake(Cyan, Blue).At(0));
         return Node("push ball", ball.Hidden()).With(new PushBallFx { m_tr = ball });
     }
 
@@ -72,13 +84,25 @@ static class BoardEffects
             Particles.Fountain(ParticleShape.Star, 22, 6, Gold, Orange, Shell).At(0.2f),
             Shaft(Gold, 3)
         );
-        var reverse = OneShot(Particles.Ripple(Violet, 3, 0.4f).At(0.04f), Particles.Stream(-3, Violet, Cyan).At(1.4f));
-        return Node("booster bursts", burst, reverse).With(new UseBoosterFx { m_fxTr = burst, m_fxTrRevers = reverse });
+        var reverse = OneShot(
+            Particles.Ripple(Violet, 3, 0.4f).At(0.04f),
+            Particles.Stream(-3, Violet, Cyan).At(1.4f)
+        );
+        return Node("booster bursts", burst, reverse)
+            .With(new UseBoosterFx { m_fxTr = burst, m_fxTrRevers = reverse });
     }
 
     static SceneObject OnPanel(Panel.Type panel, SceneObject hero, params IEnumerable<SceneObject> emitters)
     {
         var effect = Effect(emitters);
-        return effect.Object.With(new OnPanelOpenRunFX { m_panelType = panel, m_trTarget = hero, m_offset = new(0, -0.5f, 0), m_ps = effect });
+        return effect.Object.With(
+            new OnPanelOpenRunFX
+            {
+                m_panelType = panel,
+                m_trTarget = hero,
+                m_offset = new(0, -0.5f, 0),
+                m_ps = effect,
+            }
+        );
     }
 }

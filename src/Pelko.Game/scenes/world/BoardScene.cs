@@ -45,6 +45,12 @@ static class BoardScene
                 m_onPathKo = touchMark.OnTouchWrong,
             }
         );
-        return new SceneObject("board").Add(hero, controllers, swipeMark.Object, touchMark.Object, BoardEffects.Compose(hero));
+        return new SceneObject("board").Add(
+            hero,
+            controllers,
+            swipeMark.Object,
+            touchMark.Object,
+            BoardEffects.Compose(hero)
+        );
     }
 }

@@ -17,7 +17,14 @@ static class HeroLook
             .State("idle", rig.Loop(11, HeroPose.Idle))
             .State("walk", rig.Loop(0.3f, HeroPose.Walk))
             .State("halt", rig.Once(0.9f, HeroPose.Halt), next: "idle")
-            .State("push", rig.Once(1.1f, HeroPose.Push) with { Events = [(0, () => animator.Get<LocomotionActor>().TriggerTaptic())] }, next: "idle")
+            .State(
+                "push",
+                rig.Once(1.1f, HeroPose.Push) with
+                {
+                    Events = [(0, () => animator.Get<LocomotionActor>().TriggerTaptic())],
+                },
+                next: "idle"
+            )
             .State("cheer", rig.Loop(0.42f, HeroPose.Cheer))
             .State("fly", rig.Loop(0.5f, HeroPose.TakeOff) with { Events = [(0, liftOff.Play)] })
             .State("slump", rig.Loop(3, HeroPose.Slump))

@@ -12,17 +12,38 @@ static class HeroTemplate
         var step = new AudioSource { Clip = Sounds.Step };
         var stepBack = new AudioSource { Clip = Sounds.StepReverse };
         var trail = Props.DustTrail();
-        var rise = new HeroMoveUpTween { m_height = 6, m_duration = 2.4f, m_onFlying = flying => animator.SetBool("flying", flying) };
-        return new SceneObject("hero").With(
+        var rise = new HeroMoveUpTween
+        {
+            m_height = 6,
+            m_duration = 2.4f,
+            m_onFlying = flying => animator.SetBool("flying", flying),
+        };
+        return new SceneObject("hero")
+            .With(
                 path,
-                new PathTrSync { m_animator = animator, m_syncRotation = true, m_trail = trail },
-                new LocomotionActor { m_pathMoving = path, audioSource = step, audioSourceRevers = stepBack },
+                new PathTrSync
+                {
+                    m_animator = animator,
+                    m_syncRotation = true,
+                    m_trail = trail,
+                },
+                new LocomotionActor
+                {
+                    m_pathMoving = path,
+                    audioSource = step,
+                    audioSourceRevers = stepBack,
+                },
                 new HeroPuppet(),
                 PieceTemplates.Toucher(),
                 animator,
                 step,
                 stepBack
-            ).WithWalkingSounds()
-            .Add(new SceneObject("body").With(rise).Add(HeroLook.OnBoard(animator)), trail, BoardEffects.WinBurst());
+            )
+            .WithWalkingSounds()
+            .Add(
+                new SceneObject("body").With(rise).Add(HeroLook.OnBoard(animator)),
+                trail,
+                BoardEffects.WinBurst()
+            );
     }
 }

@@ -16,14 +16,20 @@ static class PieceLooks
             .State("rest", AnimationClip.Hold(() => Pose(0)))
             .State("slide", AnimationClip.Once(0.1f, t => Pose(-0.08f * t)))
             .State("stop", AnimationClip.Once(0.4f, t => Pose(0.24f * Spring(t))), next: "rest")
-            .State("stick", AnimationClip.Once(0.55f, t => Pose(0.16f * Wave(t, 3) * (1 - t))), next: "rest", speed: "speedMult")
+            .State(
+                "stick",
+                AnimationClip.Once(0.55f, t => Pose(0.16f * Wave(t, 3) * (1 - t))),
+                next: "rest",
+                speed: "speedMult"
+            )
             .State("land", AnimationClip.Once(0.5f, Hop) with { Events = [(0.5f, onLand)] }, next: "rest")
             .When(it => it.GetFloat("Speed") > 0, "slide")
             .OnTrigger("onTrigger", "land")
             .OnTrigger("stick", "stick")
             .When(it => it.GetFloat("Speed") == 0, "stop", from: "slide");
 
-        void Hop(float t) => Pose(t < 0.5f ? -0.12f * Bump(t, 0, 0.5f) : 0.18f * Spring(2 * t - 1), 0.2f * Bump(t, 0, 0.5f));
+        void Hop(float t) =>
+            Pose(t < 0.5f ? -0.12f * Bump(t, 0, 0.5f) : 0.18f * Spring(2 * t - 1), 0.2f * Bump(t, 0, 0.5f));
 
         void Pose(float squash, float lift = 0) => model.Placed(0, lift, 0).LocalScale = Squashed(squash);
     }
@@ -31,7 +37,13 @@ static class PieceLooks
     public static SceneObject Glue()
     {
         var glue = Ornament(PieceMeshes.Glue, PieceMaterials.Sticky);
-        return Node("glue", glue.Looping(2.2f, t => glue.LocalScale = new Vector3(1 + 0.03f * Wave(t), 1, 1 - 0.03f * Wave(t))));
+        return Node(
+            "glue",
+            glue.Looping(
+                2.2f,
+                t => glue.LocalScale = new Vector3(1 + 0.03f * Wave(t), 1, 1 - 0.03f * Wave(t))
+            )
+        );
     }
 
     public static SceneObject GoalGem() => Ornament(PieceMeshes.Gem).Hovering(0.42f, 0.04f, 3.6f);
@@ -49,7 +61,12 @@ static class PieceLooks
     {
         var arrow = Ornament(PieceMeshes.Arrow);
         arrow.Looping(0.9f, t => arrow.Placed(0, 0.72f + 0.2f * float.SinPi(t), 0).Turned(25, 45, 0));
-        return Node("last", arrow, Hoop(Gold, 1.3f, 0, (hoop, t) => hoop.Scaled(1.15f + 0.55f * t).Placed(0, 0.04f, 0))).Hidden();
+        return Node(
+                "last",
+                arrow,
+                Hoop(Gold, 1.3f, 0, (hoop, t) => hoop.Scaled(1.15f + 0.55f * t).Placed(0, 0.04f, 0))
+            )
+            .Hidden();
     }
 
     /// <summary>Marks what a booster can be used on.</summary>
@@ -57,7 +74,13 @@ static class PieceLooks
     {
         var brackets = Ornament(PieceMeshes.Brackets);
         brackets.Looping(0.8f, t => brackets.Scaled(1.04f + 0.08f * Wave(t)));
-        return Node("aimed", brackets, Glow(PieceMeshes.Beam, Gold).Scaled(1.1f), Particles.Twinkle(Gold, 0.7f, perSecond: 6).At(0.4f)).Hidden();
+        return Node(
+                "aimed",
+                brackets,
+                Glow(PieceMeshes.Beam, Gold).Scaled(1.1f),
+                Particles.Twinkle(Gold, 0.7f, perSecond: 6).At(0.4f)
+            )
+            .Hidden();
     }
 
     public static SceneObject Teleporter()
@@ -65,15 +88,30 @@ static class PieceLooks
         var swirl = Ornament(PieceMeshes.TeleporterSwirl);
         var hoops = Enumerable
             .Range(0, 3)
-            .Select(i => Hoop(Violet.Mix(Shell, 0.25f), 2.4f, i / 3f, (hoop, t) => hoop.Placed(0, 0.08f + 0.75f * t, 0).Scaled(1 - 0.25f * t)));
+            .Select(i =>
+                Hoop(
+                    Violet.Mix(Shell, 0.25f),
+                    2.4f,
+                    i / 3f,
+                    (hoop, t) => hoop.Placed(0, 0.08f + 0.75f * t, 0).Scaled(1 - 0.25f * t)
+                )
+            );
         return Node("pad", [Ornament(PieceMeshes.TeleporterPad), swirl.Hovering(0, 0, 1.8f), .. hoops]);
     }
 
     public static SceneObject Arrival() =>
-        OneShot(Shaft(Cyan, 2.6f), Particles.Ripple(Violet, 0.5f, 2).At(0.08f), Particles.Stream(3.5f, Cyan, Violet, Shell).At(0.4f));
+        OneShot(
+            Shaft(Cyan, 2.6f),
+            Particles.Ripple(Violet, 0.5f, 2).At(0.08f),
+            Particles.Stream(3.5f, Cyan, Violet, Shell).At(0.4f)
+        );
 
     public static SceneObject Departure() =>
-        OneShot(Shaft(Violet, 1.8f), Particles.Ripple(Violet, 1.8f, 0.3f).At(0.08f), Particles.Stream(-2, Violet, Cyan).At(1));
+        OneShot(
+            Shaft(Violet, 1.8f),
+            Particles.Ripple(Violet, 1.8f, 0.3f).At(0.08f),
+            Particles.Stream(-2, Violet, Cyan).At(1)
+        );
 
     /// <summary>It hops and shakes, as if something inside wanted out.</summary>
     public static SceneObject Gift()

@@ -16,9 +16,16 @@ static class PieceTemplates
         var activator = new TriggerActivator();
         var ring = Ornament(PieceMeshes.Goal, PieceMaterials.GoalOff);
         var chime = new AudioSource { Clip = Sounds.GoalOn };
-        var (covered, aimed, last) = (PieceLooks.GoalCovered(), PieceLooks.BoosterTarget(), PieceLooks.LastGoalMark());
+        var (covered, aimed, last) = (
+            PieceLooks.GoalCovered(),
+            PieceLooks.BoosterTarget(),
+            PieceLooks.LastGoalMark()
+        );
         var gem = Node("gem", OnFloor(PieceLooks.GoalGem()))
-            .With(new TriggerCollectable(), new BoxCollider { Kind = ColliderKind.Trigger, Size = new(0.2f) });
+            .With(
+                new TriggerCollectable(),
+                new BoxCollider { Kind = ColliderKind.Trigger, Size = new(0.2f) }
+            );
         return Node("trigger", OnFloor(ring, covered, aimed, last), gem)
             .With(
                 activator,
@@ -42,7 +49,15 @@ static class PieceTemplates
         var sound = new AudioSource { Clip = Sounds.Teleport };
         var (arrival, departure) = (PieceLooks.Arrival(), PieceLooks.Departure());
         return Node("teleporter", OnFloor(PieceLooks.Teleporter(), arrival, departure))
-            .With(new Teleporter { fx = arrival, reverseFx = departure, audioSource = sound }, sound);
+            .With(
+                new Teleporter
+                {
+                    fx = arrival,
+                    reverseFx = departure,
+                    audioSource = sound,
+                },
+                sound
+            );
     }
 
     public static SceneObject Elevator()
@@ -62,13 +77,15 @@ static class PieceTemplates
                     m_audio = sound,
                     m_audioMoveUp = Sounds.ElevatorUp,
                     m_audioMoveDown = Sounds.ElevatorDown,
-                    m_onRaiseChange = goalsLeft => block.Get<MeshRenderer>().Mesh = PieceMeshes.Elevator(goalsLeft),
+                    m_onRaiseChange = goalsLeft =>
+                        block.Get<MeshRenderer>().Mesh = PieceMeshes.Elevator(goalsLeft),
                 },
                 sound
             );
     }
 
-    public static SceneObject Gift() => Node("gift", OnFloor(PieceLooks.Gift())).With(new GiftOnGrid { m_onTaken = SoundSystem.PlayGift });
+    public static SceneObject Gift() =>
+        Node("gift", OnFloor(PieceLooks.Gift())).With(new GiftOnGrid { m_onTaken = SoundSystem.PlayGift });
 
     /// <summary>What lets an actor pick up the gems that it passes.</summary>
     public static BoxCollider Toucher() => new() { Kind = ColliderKind.Mover, Size = new(0.3f) };
@@ -88,26 +105,37 @@ static class PieceTemplates
             rendererProxy = model.Get<MeshRenderer>(),
             noGlowMat = PieceMaterials.Plain,
             glowMat = PieceMaterials.Sticky,
-            fx = OneShot(Particles.Spray(PieceColors.Pink, speed: 4, scatter: 0.9f).At(0.1f), Particles.Ripple(PieceColors.Pink, 0.6f, 1.6f).At(-0.46f)),
+            fx = OneShot(
+                Particles.Spray(PieceColors.Pink, speed: 4, scatter: 0.9f).At(0.1f),
+                Particles.Ripple(PieceColors.Pink, 0.6f, 1.6f).At(-0.46f)
+            ),
             audioSource = new AudioSource { Clip = Sounds.Glue },
         };
         PieceLooks.Animate(animator, model, onLand: actor.ApplyAptic);
         model.Add(
             PieceLooks.Glue().ShownWhile(() => actor.rendererProxy.Materials[1] == actor.glowMat),
-            Ornament(PieceMeshes.CylinderOnGoal).ShownWhile(() => actor.cell?.trigger is not null && animator.CurrentState != "slide")
+            Ornament(PieceMeshes.CylinderOnGoal)
+                .ShownWhile(() => actor.cell?.trigger is not null && animator.CurrentState != "slide")
         );
         return Node("cylinder", OnFloor(model, impact.m_ps.At(0.1f)), actor.fx, trail)
             .With(
                 path,
                 actor.m_stickyState,
-                new PathTrSync { m_animator = animator, m_trail = trail, m_moveStop = impact.Run },
+                new PathTrSync
+                {
+                    m_animator = animator,
+                    m_trail = trail,
+                    m_moveStop = impact.Run,
+                },
                 actor,
                 Toucher(),
                 animator,
                 impact,
                 actor.audioSource
-            ).WithSlidingSounds();
+            )
+            .WithSlidingSounds();
     }
 
-    static SceneObject OnFloor(params IEnumerable<SceneObject> parts) => Node("on floor", parts).Placed(0, -0.5f, 0);
+    static SceneObject OnFloor(params IEnumerable<SceneObject> parts) =>
+        Node("on floor", parts).Placed(0, -0.5f, 0);
 }

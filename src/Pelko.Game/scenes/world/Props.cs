@@ -7,7 +7,9 @@ static class Props
 {
     /// <summary>A solid, by default of the pieces' glossy plastic.</summary>
     public static SceneObject Solid(Mesh mesh, Material? material = null) =>
-        new SceneObject("model").With(new MeshRenderer { Mesh = mesh, Material = material ?? PieceMaterials.Toy });
+        new SceneObject("model").With(
+            new MeshRenderer { Mesh = mesh, Material = material ?? PieceMaterials.Toy }
+        );
 
     /// <summary>A solid that casts no shadow, because it is flat, far away or always moving.</summary>
     public static SceneObject Ornament(Mesh mesh, Material? material = null)
@@ -19,10 +21,18 @@ static class Props
 
     /// <summary>A shape made of coloured light.</summary>
     public static SceneObject Glow(Mesh mesh, Color tint) =>
-        new SceneObject("glow").With(new MeshRenderer { Mesh = mesh, Material = PieceMaterials.Light, Tint = tint });
+        new SceneObject("glow").With(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = PieceMaterials.Light,
+                Tint = tint,
+            }
+        );
 
     /// <summary>A particle system on an object of its own, at a height.</summary>
-    public static SceneObject At(this ParticleSystem system, float height) => new SceneObject("particles").With(system).Placed(0, height, 0);
+    public static SceneObject At(this ParticleSystem system, float height) =>
+        new SceneObject("particles").With(system).Placed(0, height, 0);
 
     /// <summary>Emitters that play as one, through the system that is returned.</summary>
     public static ParticleSystem Effect(params IEnumerable<SceneObject> emitters)
@@ -49,7 +59,10 @@ static class Props
 
     /// <summary>Turns about its upright axis, bobbing around a height.</summary>
     public static SceneObject Hovering(this SceneObject target, float height, float bob, float seconds = 3) =>
-        target.Looping(seconds, t => target.Placed(0, height + bob * Motion.Wave(t), 0).Turned(0, 360 * t, 0));
+        target.Looping(
+            seconds,
+            t => target.Placed(0, height + bob * Motion.Wave(t), 0).Turned(0, 360 * t, 0)
+        );
 
     /// <summary>Wraps an object in one that pops it up while a condition holds, and hides it otherwise.</summary>
     public static SceneObject ShownWhile(this SceneObject target, Func<bool> condition)
