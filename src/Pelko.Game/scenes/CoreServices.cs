@@ -28,6 +28,7 @@ static class CoreServices
             new InitGame(),
             new LifeService(),
             new ScoreService(),
+            new RoomService(),
             new TimeUnlimitedAnalyticsSinkController(),
             new DailyGiftService(),
             new AttributionInit { m_token = BuildSettings.Current.attributionToken }

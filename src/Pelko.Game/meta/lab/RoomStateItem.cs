@@ -10,5 +10,7 @@ public sealed class RoomStateItem
     /// <summary>Its price, in unit prices of its floor.</summary>
     public required int priceGroup { get; init; }
     public int order { get; init; }
-    public Mesh? mesh { get; init; }
+
+    /// <summary>Modelled when it is first shown.</summary>
+    public Lazy<Mesh>? mesh { get; init; }
 }
