@@ -7,13 +7,26 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => DataFolder.Default,
 };
+var cloudFolder = new Option<DirectoryInfo>("--cloud-dir")
+{
+    Description =
+        "The folder that holds the cloud save and the leaderboard; by default it is inside the data folder.",
+    HelpName = "DIR",
+};
 var size = PixelSize.Option("The window's size; by default it is portrait and fitted to the desktop.");
 var command = new RootCommand("Mr. Pelko: click to walk, drag to push every cylinder onto a goal.")
 {
     dataFolder,
+    cloudFolder,
     size,
 };
-command.SetAction(options => DesktopGame.Run(options.GetRequiredValue(dataFolder), options.GetValue(size)));
+command.SetAction(options =>
+    DesktopGame.Run(
+        options.GetRequiredValue(dataFolder),
+        options.GetValue(cloudFolder)?.FullName,
+        options.GetValue(size)
+    )
+);
 
 var parsed = command.Parse(args);
 if (parsed.Errors is [var mistake, ..])

@@ -17,9 +17,17 @@ public sealed partial class TestGame : HeadlessHost
         Launch();
     }
 
+    static void SkipPrompts()
+    {
+        YbTermService.Instance.Accept();
+        YbRate.Deactivate();
+    }
+
     void Launch()
     {
         Runtime.Provide(TestContent.For(Setup));
+        if (!Setup.WithPrompts)
+            SceneLoader.Loaded.Where(index => index == GlobalConfig.SCENE_MAIN).Subscribe(_ => SkipPrompts());
         PelkoGame.Start(Setup.WithSplash);
 
         // Long enough for the scene to start and the home board to pass through its build phases.

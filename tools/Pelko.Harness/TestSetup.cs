@@ -11,6 +11,9 @@ public sealed record TestSetup
     public FakeClock Clock { get; init; } = new();
     public bool WithSplash { get; init; }
 
+    /// <summary>Without it, the terms are accepted and the rating prompt is off from the start.</summary>
+    public bool WithPrompts { get; init; }
+
     /// <summary>A JSON object that is merged, field by field, into the shipped configuration.</summary>
     public string? Config { get; init; }
 

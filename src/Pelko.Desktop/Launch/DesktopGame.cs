@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Pelko.Scenes;
+using Pelko.Services;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -41,7 +42,7 @@ public sealed class DesktopGame : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>Plays until the window is closed or the process is asked to end.</summary>
-    public static void Run(string dataFolder, PixelSize? size)
+    public static void Run(string dataFolder, string? cloudFolder, PixelSize? size)
     {
         var stopRequested = false;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
@@ -55,6 +56,7 @@ public sealed class DesktopGame : IDisposable
         using var window = GameWindow.Open(size);
         using var game = new DesktopGame(window, dataFolder);
         using var speakers = new Speakers(game.Runtime.Mixer);
+        game.Runtime.Provide(new GameServicesSetup { Folder = cloudFolder });
         PelkoGame.Start();
         // Drawing the icon has to wait for the SVG parser, which the first frame should not.
         Task.Run(() =>

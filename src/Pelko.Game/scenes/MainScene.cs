@@ -7,6 +7,7 @@ static class MainScene
         [
             // Saved data, configuration and the store come first: everything else reads them.
             CoreServices.Compose,
+            PlatformServices.Compose,
             SoundSystem.Compose,
             // The camera, and the places that it looks at.
             CameraRig.Compose,
@@ -24,6 +25,8 @@ static class MainScene
             OfferScreens.Compose,
             AdScreens.Compose,
             NoticeScreens.Compose,
+            CloudScreens.Compose,
+            PlatformScreens.Compose,
             LoadingCover.Compose,
             // Last: it builds the first board as soon as it starts.
             LevelStage.Flow,

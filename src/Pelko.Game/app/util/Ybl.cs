@@ -40,6 +40,15 @@ public sealed class Ybl
         return this;
     }
 
+    /// <summary>A verbose line; its detail is turned into text only when the line is wanted.</summary>
+    public void Trace<T>(string message, T detail)
+    {
+        if (v)
+            _v($"{message}{detail}");
+    }
+
+    public void Trace(string message) => Trace(message, "");
+
     public void _v(string message) => Log.Info(Line("verbose", message));
 
     public void _d(string message) => Log.Info(Line("debug", message));

@@ -22,7 +22,15 @@ static class SettingsScreens
             .ShownOn(Panel.Type.Pause);
 
     static SceneObject SettingsDialog() =>
-        Dialog("Settings", title: "settings", Switches(), Language())
+        Dialog(
+                "Settings",
+                title: "settings",
+                Switches(),
+                Language(),
+                CloudScreens.SignInButton(),
+                CloudScreens.LeaderboardButton(),
+                PlatformScreens.TermsButton()
+            )
             .WithClose(new ClosePanelDispatch())
             .ShownOn(Panel.Type.settings);
 

@@ -17,6 +17,8 @@ public static class YbAnalyticsEvent
             return;
         ReportEnd(ProgressionStatus.Complete, levelNumber, move, bestResolutionMove);
         YbAnalytics.Design(TypedDesign.LevelWin(levelNumber));
+        if (GameServices.InstanceOrNull is { IsSignedIn: true } services)
+            services.ReportScore(GameServices.LevelLeaderboard, levelNumber);
     }
 
     /// <summary>A restart is reported like any other way of giving up.</summary>

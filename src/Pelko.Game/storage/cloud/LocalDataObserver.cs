@@ -17,8 +17,7 @@ public sealed class LocalDataObserver(DABool storedFlag) : ISyncDB
 
     public void RegisterDAO(ISyncDAO dao)
     {
-        if (l.v)
-            l._v("RegisterDAO call");
+        l.Trace("RegisterDAO call");
         m_registred[dao.key] = dao;
     }
 

@@ -21,8 +21,12 @@ public static class WalletReducer
 
     static Wallet Apply(Func<Wallet, int, Wallet> apply, Wallet wallet, CloudDA<int> stored)
     {
-        var changed = apply(wallet, stored.Value);
-        stored.Set(changed.amount);
+        var before = stored.Value;
+        var changed = apply(wallet, before);
+
+        // Any write counts as a change for the cloud, which would send back what it has just delivered.
+        if (changed.amount != before)
+            stored.Set(changed.amount);
         return changed;
     }
 
@@ -34,7 +38,8 @@ public static class WalletReducer
 
         public static Action Spend(int toSpend, UnpackState unpack) => new(ActionType.spend, unpack, toSpend);
 
-        public static Action RefreshFromStorage(UnpackState unpack) => new(ActionType.refreshFromStorage, unpack);
+        public static Action RefreshFromStorage(UnpackState unpack) =>
+            new(ActionType.refreshFromStorage, unpack);
     }
 
     public sealed class Reducer : Reducer<State, Action>

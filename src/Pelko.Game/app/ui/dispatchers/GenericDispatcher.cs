@@ -61,8 +61,13 @@ public sealed class GenericDispatcher : ClickDispatcher
                 MainDux.Dispatch(LevelReducer.ActionCreator.openRoot());
                 break;
             case Type.openLevelHead:
-                MainDux.Dispatch(LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetNextPlayableLevel()));
+                MainDux.Dispatch(
+                    LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetNextPlayableLevel())
+                );
                 Open(Panel.Type.empty);
+                break;
+            case Type.share:
+                SharingService.share();
                 break;
             case Type.openGameCenter or Type.openGameCenterAchivement or Type.resetAllStats or Type.clearData:
                 throw new NotImplementedException("Not yet impl");

@@ -1,0 +1,87 @@
+namespace Pelko.Services;
+
+/// <summary>A saved game as it was when it was opened; a write is based on that revision.</summary>
+public sealed record SavedGame(string Name, byte[] Revision);
+
+/// <summary>One line of a leaderboard.</summary>
+public sealed record LeaderboardScore(string Player, int Score, bool IsLocalPlayer);
+
+/// <summary>The files behind the game services, as one device sees them.</summary>
+sealed class CloudFolder(string root, string player)
+{
+    public void Create() => Directory.CreateDirectory(root);
+
+    public SavedGame Open(string name) => new(name, BytesOf(SharedPath(name)));
+
+    /// <summary>This device's write that lost a race with another device's; empty when there is none.</summary>
+    public byte[] Unmerged(string name) => BytesOf(UnmergedPath(name));
+
+    /// <summary>
+    /// A write based on an older revision replaces nothing. It is kept beside the saved game, and is a conflict
+    /// at every opening until this device has written on top of the current revision.
+    /// </summary>
+    public void Write(SavedGame opened, byte[] data)
+    {
+        using var exclusive = new FileStream(
+            Path.Combine(root, "write.lock"),
+            FileMode.OpenOrCreate,
+            FileAccess.Write,
+            FileShare.None
+        );
+        var current = Open(opened.Name).Revision;
+        if (current.Length > 0 && !current.SequenceEqual(opened.Revision))
+            AtomicFile.Write(UnmergedPath(opened.Name), data);
+        else
+        {
+            AtomicFile.Write(SharedPath(opened.Name), data);
+            File.Delete(UnmergedPath(opened.Name));
+        }
+    }
+
+    public void Delete(string name)
+    {
+        File.Delete(UnmergedPath(name));
+        File.Delete(SharedPath(name));
+    }
+
+    /// <summary>Each device keeps its best score in a file of its own, so reports never race.</summary>
+    public void ReportScore(string leaderboard, int score)
+    {
+        var path = Path.Combine(BoardFolder(leaderboard), $"{player}.score");
+        if (ScoreIn(path) is not { } best || score > best)
+            AtomicFile.Write(path, StoredText.Of(score));
+    }
+
+    /// <summary>The best first.</summary>
+    public LeaderboardScore[] Scores(string leaderboard) =>
+        [
+            .. from path in Directory.GetFiles(BoardFolder(leaderboard), "*.score")
+            let name = Path.GetFileNameWithoutExtension(path)
+            let score = ScoreIn(path)
+            where score is not null
+            orderby score descending, name
+            select new LeaderboardScore(name, score.Value, name == player),
+        ];
+
+    static byte[] BytesOf(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
+        }
+    }
+
+    static int? ScoreIn(string path) =>
+        File.Exists(path) ? StoredText.TryInteger<int>(File.ReadAllText(path)) : null;
+
+    string SharedPath(string name) => Path.Combine(root, name);
+
+    string UnmergedPath(string name) => Path.Combine(root, $"{name}.{player}.unmerged");
+
+    string BoardFolder(string leaderboard) =>
+        Directory.CreateDirectory(Path.Combine(root, $"leaderboard-{leaderboard}")).FullName;
+}

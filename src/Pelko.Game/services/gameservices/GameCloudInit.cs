@@ -1,0 +1,50 @@
+namespace Pelko.Services;
+
+/// <summary>Signs the player in to the game services, by itself at start when the last sign-in succeeded.</summary>
+public sealed class GameCloudInit : Singleton<GameCloudInit>
+{
+    const string AutoInitKey = "cloudInit";
+
+    readonly Ybl l = Ybl.SetLevel("GCI", Ybl.Level.verbose);
+
+    public bool isAutoInit => Preferences.GetInt(AutoInitKey) == 1;
+    public bool IsLogged => GameServices.Instance.IsSignedIn;
+
+    public void SetAutoInit(bool b) => Preferences.Set(AutoInitKey, b ? 1 : 0);
+
+    public void StartSignIn()
+    {
+        l.Trace("StartSignIn");
+        var isAvailable = GameServices.Instance.IsAvailable;
+        l.Trace("InitIfInstalled: ", isAvailable);
+        if (isAvailable)
+            SignIn();
+    }
+
+    public void SignIn()
+    {
+        SetAutoInit(false);
+        GameServices.Instance.SignIn();
+    }
+
+    public void SignOut()
+    {
+        SetAutoInit(false);
+        GameServices.Instance.SignOut();
+        YbAnalytics.SetDim(CloudUse.Disable);
+    }
+
+    protected override void OnCreate()
+    {
+        GameServices.Instance.Logins.Subscribe(OnLogin).Until(Destroyed);
+        l.Trace("Start is active: ", isAutoInit);
+        if (isAutoInit)
+            StartSignIn();
+    }
+
+    void OnLogin(bool succeeded)
+    {
+        l.Trace(succeeded ? "UserLoginSucceeded" : "UserLoginFailed");
+        SetAutoInit(succeeded);
+    }
+}

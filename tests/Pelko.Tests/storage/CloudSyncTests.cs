@@ -1,0 +1,269 @@
+using System.Text.Json.Nodes;
+
+namespace Pelko.Tests.Storage;
+
+/// <summary>Two devices of one player, on one cloud folder.</summary>
+public sealed class CloudSyncTests : IDisposable
+{
+    // Without starting coins a new device has nothing of its own to defend.
+    static readonly TestSetup Fresh = new() { Config = """{"prices": {"startCoins": 0}}""", FrameRate = 20 };
+
+    readonly TempFolder folder = new();
+    readonly GameServicesSetup cloud;
+    readonly TestGame a;
+    readonly TestGame b;
+
+    /// <summary>Both devices are signed in and agree on 100 coins.</summary>
+    public CloudSyncTests()
+    {
+        cloud = new GameServicesSetup { Folder = folder.Path };
+        a = TestGame.OnCloud(cloud, seed: 1, Fresh with { Clock = new() });
+        b = TestGame.OnCloud(cloud, seed: 2, Fresh with { Clock = new() });
+        Earn(a, 100);
+        a.SignIn();
+        b.SignIn();
+    }
+
+    string SnapshotFile => Path.Combine(folder.Path, CloudSyncDB.c_snapshotFileName);
+    JsonObject Snapshot => CloudSyncDB.Instance.toDic(File.ReadAllBytes(SnapshotFile));
+
+    public void Dispose()
+    {
+        a.Dispose();
+        b.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void ProgressPassesBothWaysAndAnImportIsNotSentBack()
+    {
+        Assert.Equal(100, Coins(b));
+        Assert.Equal(["coins", "cloud_version", "_last_played"], Snapshot.Select(member => member.Key));
+
+        UserService.SetLevelProgression(9);
+        RoomDBService.UnlockFloor(3);
+        RoomDBService.UnlockItemRoom("lamp");
+        MainDux.Dispatch(WalletReducer.ActionCreator.Add(70, WalletReducer.UnpackScore));
+        MainDux.Dispatch(BoosterReducer.ActionCreator.Add(PurchasableResource.Name.bomb, 4));
+        b.Sync();
+        var uploaded = File.ReadAllText(SnapshotFile);
+
+        Reopen(a);
+
+        Assert.Equal((9, 70), (UserService.highestCompletedLevel, MainDux.State.score.amount));
+        Assert.Equal(4, BoosterReducer.Query.GetBooster(MainDux.State, PurchasableResource.Name.bomb).amount);
+        Assert.True(RoomDBService.IsFloorUnlocked(3) && RoomDBService.IsItemRoomUnlocked("lamp"));
+        Assert.Contains(TranslationHelper.GetLevelWithNumnber(10), a.VisibleTexts());
+        Assert.Equal(uploaded, File.ReadAllText(SnapshotFile));
+
+        // The import was recorded: a later change goes up with no question asked.
+        Earn(a, 5);
+        Reopen(a);
+        Reopen(b);
+        AssertSettledOn(105);
+    }
+
+    [Theory]
+    [InlineData("useDevice", 120, false)]
+    [InlineData("useCloud", 101, false)]
+    [InlineData("useDevice", 120, true)]
+    [InlineData("useCloud", 101, true)]
+    public void AConflictIsSettledOnceEitherWay(string button, int expected, bool writesRace)
+    {
+        Earn(a, 1);
+        a.Sync();
+        Earn(b, 20);
+        MainDux.Dispatch(LifeReducer.ActionCreator.TakeOneLife());
+        MainDux.Dispatch(LifeReducer.ActionCreator.TakeOneLife());
+        var lives = LifeService.Instance.GetLife();
+        if (writesRace)
+            b.Sync();
+
+        // Quitting at the question loses neither side.
+        Reopen(b);
+        Assert.Superset(new HashSet<string> { "120", "101" }, b.VisibleTexts().ToHashSet());
+        b.Click(button);
+        b.Sync();
+
+        Assert.Equal((lives + 1, 1), (LifeService.Instance.GetLife(), MainDux.State.LevelNumber));
+        Reopen(b);
+        Reopen(a);
+        AssertSettledOn(expected);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChoiceWhoseUploadFailsIsNotAskedAgain(bool writesRace)
+    {
+        Earn(a, 1);
+        a.Sync();
+        Earn(b, 20);
+        if (writesRace)
+            b.Sync();
+        Reopen(b);
+
+        cloud.Failing = GameServiceOperation.Write;
+        b.Click("useDevice");
+        Reopen(b);
+        cloud.Failing = GameServiceOperation.None;
+        Reopen(b);
+
+        Reopen(a);
+        AssertSettledOn(120);
+    }
+
+    [Theory]
+    [InlineData(GameServiceOperation.Open)]
+    [InlineData(GameServiceOperation.Read)]
+    [InlineData(GameServiceOperation.Write)]
+    public void UnsentChangesOutliveFailuresAndRestarts(GameServiceOperation failing)
+    {
+        cloud.Failing = failing;
+        Reopen(a);
+        Earn(a, 7);
+        a.Sync();
+        Reopen(a);
+        Assert.Equal((107, "100"), (Coins(a), (string?)Snapshot["coins"]));
+
+        cloud.Failing = GameServiceOperation.None;
+        a.Sync();
+        Reopen(b);
+        AssertSettledOn(107);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UnsentChangesMeetTheOtherDevicesInTheDialog(bool wasSignedOut)
+    {
+        Earn(a, 7);
+        if (wasSignedOut)
+            GameCloudInit.Instance.SignOut();
+        else
+            cloud.Failing = GameServiceOperation.Write;
+        a.Sync();
+        cloud.Failing = GameServiceOperation.None;
+        Earn(b, 50);
+        b.Sync();
+
+        if (wasSignedOut)
+        {
+            Reopen(a);
+            Assert.False(GameCloudInit.Instance.IsLogged);
+            a.SignIn();
+        }
+        a.Sync();
+
+        Assert.True(IsAsking(a));
+        Assert.Equal((107, "150"), (Coins(a), (string?)Snapshot["coins"]));
+    }
+
+    [Fact]
+    public void AChangeDuringAWriteIsSentToo()
+    {
+        // Some of these fall between the start of a write and its end.
+        for (var coins = 101; coins <= 125; coins++)
+        {
+            Earn(a, 1);
+            a.Step();
+            Assert.True(CloudSyncDB.Instance.DB.IsChange);
+        }
+        a.Sync();
+
+        Assert.Equal("125", (string?)Snapshot["coins"]);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("[]")]
+    [InlineData("""{"cloud_version": "x", "coins": "5", "score": 6}""")]
+    [InlineData("""{"cloud_version": "x", "coins": "5", "score": "lots"}""")]
+    [InlineData("""{"cloud_version": "x", "coins": "5", "booster": "{\"bomb\": \"[]\"}"}""")]
+    [InlineData("""{"cloud_version": "x", "coins": "5", "room": "{\"lamp\": 1}"}""")]
+    [InlineData("""{"cloud_version": "x", "coins": "5", "_last_played": "today"}""")]
+    public void AnUnusableSnapshotIsLoggedOnceAndLeftAlone(string? json)
+    {
+        using var cipher = new YbAESStringCrypto(BuildSettings.Delivered.cloudKey);
+        var junk = cipher.Encrypte(json) ?? "not a cipher text";
+        File.WriteAllText(SnapshotFile, junk);
+
+        Reopen(a);
+        Earn(a, 1);
+        a.Sync();
+
+        Assert.Contains("cloud save cannot be read", Assert.Single(a.TakeErrors()));
+        Assert.Equal((101, junk), (Coins(a), File.ReadAllText(SnapshotFile)));
+
+        CloudSyncDB.Instance.DeleteSavedGame();
+        a.Sync();
+        Assert.Equal("101", (string?)Snapshot["coins"]);
+    }
+
+    [Fact]
+    public void TheLeaderboardKeepsEachDevicesBestLevelWhileSignedIn()
+    {
+        Win(a, 12);
+        Win(a, 3);
+        Win(b, 8);
+        GameCloudInit.Instance.SignOut();
+        Win(b, 30);
+
+        b.Click("settings");
+        b.Click("leaderboard");
+        b.Click("Leaderboard/signIn");
+        b.Wait(1);
+
+        Assert.Matches(@"1\|Player \w+\|Level 12\|2\|You\|Level 8", string.Join('|', b.VisibleTexts()));
+
+        static void Win(TestGame device, int level)
+        {
+            device.Step();
+            YbAnalyticsEvent.levelComplete(level, 10, 10);
+            device.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void AFailedSignInIsToldAndNotRepeatedAtTheNextStart()
+    {
+        a.Click("settings");
+        a.Click("signIn");
+        Assert.False(GameCloudInit.Instance.IsLogged);
+
+        cloud.Failing = GameServiceOperation.SignIn;
+        a.Click("signIn");
+        a.Wait(1);
+        Assert.Contains(TranslationHelper.Text("cloud.signInFailed"), a.VisibleTexts());
+
+        cloud.Failing = GameServiceOperation.None;
+        Reopen(a);
+        Assert.False(GameCloudInit.Instance.IsLogged);
+    }
+
+    static void Earn(TestGame device, int coins)
+    {
+        device.Runtime.MakeCurrent();
+        MainDux.Dispatch(WalletReducer.ActionCreator.Add(coins, WalletReducer.UnpackCoins));
+    }
+
+    static int Coins(TestGame device)
+    {
+        device.Runtime.MakeCurrent();
+        return MainDux.State.coins.amount;
+    }
+
+    static bool IsAsking(TestGame device) => device.FindButton("useCloud") is not null;
+
+    static void Reopen(TestGame device)
+    {
+        device.Restart();
+        device.Sync();
+    }
+
+    void AssertSettledOn(int coins)
+    {
+        Assert.Equal((false, false), (IsAsking(a), IsAsking(b)));
+        Assert.Equal((coins, coins, $"{coins}"), (Coins(a), Coins(b), (string?)Snapshot["coins"]));
+    }
+}
