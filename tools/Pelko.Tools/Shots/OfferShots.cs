@@ -72,6 +72,15 @@ public sealed class OfferShots : IShotScript
         game.Click("LifeRefill/close");
         Take("home", after: 5);
 
+        LifeService.Instance.SetLife(1);
+        game.OpenLevel(ConfigService.adForGift.activeFromLevel);
+        game.Click("HUD/pause");
+        Take("pause");
+        game.Click("Pause/resume");
+        game.PlaySolution();
+        game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.success, seconds: 60);
+        Take("gift-for-an-advert", after: 3);
+
         void Take(string name, float after = 0.8f)
         {
             game.Wait(after);

@@ -20,7 +20,7 @@ public sealed class CoinsBoxRenderer : Component
     void Show(bool show)
     {
         m_tween?.Dispose();
-        m_canvasGroup.Alpha = 0;
+        (m_canvasGroup.Alpha, m_canvasGroup.TakesInput) = (0, show);
         if (show)
             m_tween = Animate(0f, 1f, 2, Ease.CubicOut, alpha => m_canvasGroup.Alpha = alpha, delay: 1);
     }

@@ -26,9 +26,9 @@ static partial class Kit
     /// <summary>Shows the coin balance above a dialog that asks for coins.</summary>
     public static SceneObject WithBalance(this SceneObject dialog)
     {
-        dialog
-            .FindBelow<InputGate>(includeInactive: true)[0]
-            .Object.Add(CoinBalance().At(Anchor.Top, 0, -Theme.Margin));
+        var balance = CoinBalance().At(Anchor.Top, 0, 186).Floating();
+        balance.Get<Image>().Color = Theme.Ink;
+        dialog.FindBelow<StackLayout>(includeInactive: true)[0].Object.Add(balance);
         return dialog;
     }
 

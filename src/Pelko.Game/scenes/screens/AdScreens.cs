@@ -6,6 +6,8 @@ namespace Pelko.Scenes;
 /// <summary>The card that plays in the place of an advert, and the gift for watching one.</summary>
 static class AdScreens
 {
+    const float Seconds = 5;
+
     public static SceneObject Compose()
     {
         var ring = new Image
@@ -16,7 +18,10 @@ static class AdScreens
             FillMode = FillMode.Radial,
         };
         var timer = Plate(Theme.Glass, Theme.Round)
-            .Add(Node("ring").With(ring), Text(out var countdown, Theme.Headline, Color.White))
+            .Add(
+                Node("ring").With(ring, new UIImageFillTween { m_duration = Seconds }),
+                Text(out var countdown, Theme.Headline, Color.White)
+            )
             .Sized(190, 190);
         var skip = IconButton("close", Icons.Close).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
         var screen = Fading(
@@ -42,7 +47,7 @@ static class AdScreens
         {
             m_gov = screen.Get<GameObjectVisibility>(),
             m_countdown = countdown,
-            m_progress = ring,
+            m_duration = Seconds,
         };
         skip.OnClick(card.Skip);
         return Layer("adverts", Depth.System, screen.With(card)).With(new AdService { m_video = card });
@@ -51,7 +56,7 @@ static class AdScreens
     /// <summary>A button that is there only while a gift is on offer.</summary>
     public static SceneObject GiftButton()
     {
-        var button = TileButton("adforgift.button", Icons.Gift, Theme.Azure).Breathing(0.03f);
+        var button = TileButton("adforgift.button", Icons.Gift, Theme.Azure).Named("gift").Breathing(0.03f);
         var widget = new AdForGiftWidget { m_go = button };
         button.Face().Add(Icon(Icons.Ad, 84).At(Anchor.TopRight, 24, 30));
         return Node("gift for an advert", button.PlayingAd("gift", widget.BonusTaked))

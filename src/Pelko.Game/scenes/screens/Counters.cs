@@ -10,7 +10,15 @@ static class Counters
     public static SceneObject Compose()
     {
         var group = new CanvasGroup();
-        var balances = Row(24, LivesWithTimer(), CoinBalance()).Wide(88).At(Anchor.Top, 0, -Theme.Margin);
+        var score = Pill(Icons.Gem, out var gems).With(new ScoreAmountRenderer { m_text = gems });
+        var balances = Row(
+                34,
+                LivesWithTimer(),
+                CoinBalance().LeadingTo(Panel.Type.GoldShop),
+                score.LeadingTo(Panel.Type.LAB)
+            )
+            .Wide(88)
+            .At(Anchor.Top, 0, -Theme.Margin);
         var box = new CoinsBoxRenderer
         {
             m_canvasGroup = group,
@@ -33,6 +41,9 @@ static class Counters
             )
             .With(new StackLayout { Spacing = 12, FitContent = true })
             .Sized(196, 0);
+
+    static SceneObject LeadingTo(this SceneObject pill, Panel.Type panel) =>
+        pill.Named(panel.ToString()).Clickable().With(new SelectPanelDispatch { type = panel });
 
     static SceneObject LivesWithTimer()
     {

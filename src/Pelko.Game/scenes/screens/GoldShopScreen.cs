@@ -13,9 +13,10 @@ static class GoldShopScreen
 
     public static SceneObject Shop()
     {
-        var cards = Stack("packs", Theme.Gap + 6);
+        var cards = Stack("packs", 44);
         var more = TextButton("shop.more", Theme.Paper, Icons.Plus).Named("more");
-        var content = Stack("list", Theme.Margin, padding: Theme.Margin).Add(cards, more).At(Anchor.Top);
+        var content = Node("content").Wide(0, Theme.Margin).At(Anchor.Top);
+        content.Add(Stack("list", 52).Add(cards, more).With(new UIAutoHeight { m_parent = content.Rect }));
         var shop = new GoldShopRenderer
         {
             m_target = cards,
@@ -26,18 +27,23 @@ static class GoldShopScreen
 
         var list = Node("scroll", content)
             .Inset(0, HeaderHeight, 0, 0)
-            .With(new Clipper(), new ScrollView { Content = content }, shop);
+            .With(
+                new Clipper(),
+                new ScrollView { Content = content },
+                shop,
+                new YbScreenVisitAnalytics { screenName = YbScreenVisitAnalytics.ScreenName.Store }
+            );
         var header = Plate(Theme.Glass, 0).Wide(HeaderHeight).At(Anchor.Top);
         return Fading("GoldShop", Backdrop(), header, SafeArea(list, Heading())).ShownOn(Panel.Type.GoldShop);
     }
 
-    static SceneObject Stack(string name, float spacing, float padding = 0) =>
+    static SceneObject Stack(string name, float spacing) =>
         Node(name)
             .With(
                 new StackLayout
                 {
                     Spacing = spacing,
-                    Padding = new Vector2(padding),
+
                     FitContent = true,
                 }
             )
@@ -48,7 +54,17 @@ static class GoldShopScreen
                 "heading",
                 IconButton("close", Icons.Left)
                     .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
-                    .With(new ClosePanelDispatch()),
+                    .With(
+                        new BackHistoryPanelDispatcher
+                        {
+                            m_backPanel = Panel.Type.home,
+                            m_allowBackPanel =
+                            [
+                                .. Enum.GetValues<Panel.Type>()
+                                    .Except([Panel.Type.GoldShop, Panel.Type.empty]),
+                            ],
+                        }
+                    ),
                 Text("shop", Theme.Headline, Color.White).Sized(360, 110).At(Anchor.Top, 0, -46),
                 CoinBalance().At(Anchor.TopRight, -Theme.Margin, -58),
                 Text("shop.free", 40, Theme.Coin).Wide(56, Theme.Margin).At(Anchor.Bottom, 0, 22)
@@ -60,7 +76,7 @@ static class GoldShopScreen
     {
         var bonuses = Row(6)
             .With(new Image { Color = Theme.Lilac, CornerRadius = 32 })
-            .Inset(330, 20, 20, Strip);
+            .Inset(340, 18, 20, Strip - 2);
         var button = TextButton("take", Theme.Go, out var price)
             .Sized(280, 112)
             .At(Anchor.BottomRight, -20, 14)
@@ -101,7 +117,7 @@ static class GoldShopScreen
                 m_title = titleText,
                 m_coin = coinText,
                 m_coinIcon = coinIcon,
-                m_sourceBonus = () => ResourceTile(110),
+                m_sourceBonus = () => ResourceTile(104).At(Anchor.Center, 0, -6),
                 m_sourceTarget = bonuses,
                 m_inAppBuyDispatcher = take,
                 m_badgeGO = badge,

@@ -91,6 +91,7 @@ static class OfferScreens
     static SceneObject Received()
     {
         var list = Row(8).Inset(12, 16, 12, 0);
+        var pocket = Node("pocket").Sized(0, 0).At(Anchor.Top, 0, 300).Floating();
         return Dialog(
                 "Received",
                 Text(out var title, Theme.Title, Color.White),
@@ -98,13 +99,22 @@ static class OfferScreens
                 Emblem(Icon(Icons.Gift, 220)),
                 Text(out var desc).Lines(2),
                 Plate(Theme.Lilac).Add(list).Wide(270),
+                pocket,
                 PrimaryButton("received.ok").Named("ok").With(new RessourcePanelCloseDispatcher())
             )
             .With(
                 new PanelRessourceRenderer
                 {
                     m_target = list,
-                    m_itemSource = () => ResourceTile(138),
+                    m_itemSource = () =>
+                        ResourceTile(138)
+                            .With(
+                                new CurveMovingTween
+                                {
+                                    m_endTarget = pocket,
+                                    m_duration = 2 * Theme.Transition,
+                                }
+                            ),
                     m_title = title,
                     m_desc = desc,
                 }

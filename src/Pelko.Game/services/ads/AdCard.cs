@@ -12,8 +12,7 @@ public sealed class AdCard : Component, IRewardedVideo
 
     public required GameObjectVisibility m_gov { get; init; }
     public required Label m_countdown { get; init; }
-    public required Image m_progress { get; init; }
-    public float m_duration { get; init; } = 5;
+    public required float m_duration { get; init; }
 
     public bool IsLoaded { get; private set; }
     public bool IsPlaying => secondsLeft > 0;
@@ -76,7 +75,6 @@ public sealed class AdCard : Component, IRewardedVideo
 
     void ShowTimeLeft()
     {
-        m_progress.FillAmount = secondsLeft / m_duration;
         var seconds = (int)MathF.Ceiling(secondsLeft);
         if (seconds != secondsShown)
             m_countdown.Text = $"{secondsShown = seconds}";

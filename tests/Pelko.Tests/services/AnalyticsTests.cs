@@ -1,0 +1,36 @@
+namespace Pelko.Tests.Services;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void Events_reported_before_the_start_arrive_first()
+    {
+        using var game = TestGame.Start(
+            new TestSetup { Prepare = _ => YbAnalytics.SetDim(ABDim.AB("early")) }
+        );
+        Assert.Equal("02 early", game.Reported("dimension")[0]);
+        Assert.Contains("01 prem0", game.Reported("dimension"));
+    }
+
+    [Fact]
+    public void Level_events_leave_the_home_board_out_and_reach_both_back_ends()
+    {
+        using var game = TestGame.Start();
+        YbAnalyticsEvent.levelStart(0);
+        YbAnalyticsEvent.levelComplete(0, 1, 1);
+        YbAnalyticsEvent.levelStart(7);
+        YbAnalyticsEvent.levelQuit(7, move: 2, bestResolutionMove: 10, restart: true);
+        YbAnalyticsEvent.levelComplete(7, move: 14, bestResolutionMove: 10);
+
+        Assert.Equal(
+            ["start level-7", "fail level-7 8", "complete level-7 -4"],
+            game.Reported("progression")
+        );
+        Assert.Equal(["level:7:attempt", "level:7:win"], game.Reported("design"));
+        AnalyticsJournal.Engine.Dispose();
+        Assert.Matches(
+            "(?s)^[^\n]*level_start.*level_fail.*level_complete[^\n]*\n$",
+            File.ReadAllText(AnalyticsJournal.Engine.FilePath)
+        );
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.RegularExpressions;
+using nietras.SeparatedValues;
+
+namespace Pelko.Tests.Services;
+
+public class LocalizationTests
+{
+    [Fact]
+    public void Every_term_is_listed_once_in_all_languages_with_the_same_placeholders()
+    {
+        using var rows = Sep.New(',')
+            .Reader(options => options with { Unescape = true })
+            .FromText(Localization.Delivered);
+        HashSet<string> terms = [];
+        foreach (var row in rows)
+        {
+            var (term, texts) = (row[0].ToString(), row[1..].ToStringsArray());
+            Assert.True(terms.Add(term), $"{term} is listed twice");
+            Assert.True(texts.All(text => text != ""), $"{term} lacks a language");
+            Assert.True(texts.DistinctBy(Placeholders).Count() == 1, $"{term} differs in its placeholders");
+        }
+
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Order());
+    }
+
+    [Fact]
+    public void Every_shipped_pack_has_a_title()
+    {
+        using var game = TestGame.Start();
+        Assert.All(
+            ConfigService.goldShop.content.Where(pack => pack.flag > 0),
+            pack => Assert.NotEqual(pack.id, TranslationHelper.InAppPackTitle(pack.id))
+        );
+    }
+
+    [Fact]
+    public void Labels_follow_the_language_round_its_list()
+    {
+        using var game = TestGame.Start();
+        game.Wait(2);
+        foreach (var full in new[] { "Max", "Voll", "Máx.", "Full" })
+        {
+            game.Dispatch(SettingsReducer.ActionCreator.toggle(Settings.Type.lang));
+            Assert.Contains(full, game.VisibleTexts());
+            Assert.Contains(TranslationHelper.Text("shop"), game.VisibleTexts());
+        }
+    }
+
+    [Theory]
+    [InlineData("00:00:59.9", "59s ago")]
+    [InlineData("00:01:00", "1m ago")]
+    [InlineData("23:59:00", "23h 59m ago")]
+    [InlineData("1.05:10:00", "1d 5h ago")]
+    public void A_relative_time_uses_its_two_largest_units(string span, string text)
+    {
+        using var host = new HeadlessHost();
+        Assert.Equal(text, TranslationHelper.GetRelativeTime(TimeSpan.Parse(span)));
+    }
+
+    [Fact]
+    public void Fetched_texts_lie_over_the_delivered_ones_and_serve_when_a_later_fetch_fails()
+    {
+        using var game = TestGame.Start();
+        RemoteLocUpdate.OnFetched("key,en,fr\nshop,\"Bits, bobs\",\n");
+        game.Restart();
+        RemoteLocUpdate.OnFetchFailed();
+        game.Wait(1);
+
+        Assert.Contains("Bits, bobs", game.VisibleTexts());
+        Localization.CurrentLanguage = "fr";
+        Assert.Equal("Boutique", TranslationHelper.T("shop"));
+    }
+}
