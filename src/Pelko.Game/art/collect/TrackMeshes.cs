@@ -23,8 +23,7 @@ public static class TrackMeshes
     public static readonly Mesh Checkpoint = new MeshBuilder()
         .Paint(Shell, glow: 0.45f)
         .Torus(5.4f, 0.2f, 32)
-        .Paint(Cyan, glow: 0.8f)
-        .Box(0.55f, 0.55f, 1.1f, bevel: 0.16f)
+        .Paint(Violet, glow: 0.5f).Box(0.55f, 0.55f, 1.1f, bevel: 0.16f)
         .At(5.4f, 0, 0)
         .Around(10)
         .Build();
@@ -102,16 +101,13 @@ public static class TrackMeshes
         var road = new MeshBuilder();
         for (var row = 0; row < RoadLength / (2 * tile); row++)
         for (var lane = -1; lane <= 1; lane++)
-            road.Paint((row + lane) % 2 == 0 ? 0xfbf6ff : 0xddd2fb)
+            road.Paint((row + lane) % 2 == 0 ? 0x46d3dc : 0x2fb6d6)
                 .Plane(tile, 2 * tile)
                 .At(lane * tile, 0, (2 * row + 1) * tile);
-        return road.Paint(Violet, glow: 0.2f)
-            .Box(0.4f, 0.7f, RoadLength + 0.2f, bevel: 0.1f)
+        return road.Paint(Shell, glow: 0.3f).Box(0.4f, 0.7f, RoadLength + 0.2f, bevel: 0.1f)
             .At(RoadWidth / 2 + 0.15f, -0.1f, RoadLength / 2)
             .Mirrored()
-            .Paint(Gold, glow: 0.9f)
-            .Box(0.16f, 0.06f, 1.6f)
-            .At(RoadWidth / 2 + 0.15f, 0.27f, 2)
+            .Paint(Coral, glow: 0.5f).Box(0.44f, 0.74f, 2).At(RoadWidth / 2 + 0.15f, -0.1f, 2)
             .Mirrored()
             .Row(9, 0, 0, 4)
             .Build();

@@ -41,8 +41,7 @@ public static class HeroMeshes
         .Build();
 
     public static readonly Mesh Head = new MeshBuilder()
-        .Paint(Shell, glow: 0.12f)
-        .Box(0.62f, 0.48f, 0.52f, bevel: 0.19f, steps: 4)
+        .Paint(Shell, glow: 0.2f).Box(0.62f, 0.48f, 0.52f, bevel: 0.19f, steps: 4)
         .At(0, 0.24f, 0)
         .Paint(Ink)
         .Box(0.5f, 0.32f, 0.26f, bevel: 0.12f, steps: 3)
@@ -64,6 +63,9 @@ public static class HeroMeshes
         .Sphere(0.065f)
         .At(0, 0.21f, 0)
         .Build();
+
+    /// <summary>One unit long, along +z.</summary>
+    public static readonly Mesh Arm = new MeshBuilder().Paint(Slate).Rod(default, Vector3.UnitZ, 0.036f).Build();
 
     public static readonly Mesh Hand = new MeshBuilder().Paint(Shell, glow: 0.12f).Sphere(0.085f).Build();
 

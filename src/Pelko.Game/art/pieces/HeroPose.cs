@@ -53,7 +53,7 @@ public readonly record struct HeroPose
             Squash = 0.025f * breath,
             Head = new Vector3(-14, 32 * (Bump(t, 0.25f, 0.4f) - Bump(t, 0.4f, 0.55f)), 10 * greeting),
             LeftHand = rest,
-            RightHand = rest + new Vector3(0.13f + 0.06f * Wave(t, 26), 0.42f, 0.08f) * greeting,
+            RightHand = rest + new Vector3(0.16f + 0.05f * Wave(t, 26), 0.38f, 0.1f) * greeting,
             Mood = greeting > 0.5f ? Mood.Happy : Mood.Calm,
             FacesPlayer = true,
         };
@@ -103,7 +103,7 @@ public readonly record struct HeroPose
             Lift = 0.28f * jump,
             Squash = 0.16f - 0.28f * MathF.Sqrt(MathF.Abs(jump)),
             Head = new Vector3(-18, 0, 8 * Wave(t)),
-            Hands = new Vector3(0.14f, 0.28f + 0.3f * jump, 0.05f),
+            Hands = new Vector3(0.18f, 0.2f + 0.24f * jump, 0.1f),
             Mood = Mood.Happy,
             FacesPlayer = true,
         };
@@ -115,7 +115,7 @@ public readonly record struct HeroPose
         {
             Squash = -0.12f,
             Head = new Vector3(-22, 0, 0),
-            RightHand = new Vector3(0.1f, 0.75f, 0.1f),
+            RightHand = new Vector3(0.16f, 0.52f, 0.1f),
             Thrust = 1.4f + 0.3f * Wave(t, 6),
             Mood = Mood.Happy,
             FacesPlayer = true,

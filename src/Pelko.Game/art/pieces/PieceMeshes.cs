@@ -64,7 +64,7 @@ public static class PieceMeshes
 
     public static readonly Mesh Gem = new MeshBuilder()
         .Paint(Amethyst, glow: 0.35f)
-        .Gem(0.18f, 0.34f)
+        .Gem(0.19f, 0.36f, sides: 8)
         .Build();
 
     /// <summary>Points down at its origin.</summary>

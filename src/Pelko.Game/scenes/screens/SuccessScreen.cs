@@ -19,15 +19,11 @@ static class SuccessScreen
         var home = IconButton("home", Icons.Home)
             .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
             .OnClick(() => MainDux.Dispatch(LevelReducer.ActionCreator.openRoot()));
-        var backdrop = Node("backdrop")
-            .With(
-                new Image { BottomTint = Color.Hex(0xff9ebe), Color = Color.Hex(0x7a5fe8) },
-                new InputBlocker()
-            );
+        
         return Layer(
             "success",
             Depth.Screens,
-            Fading("Success", backdrop, SafeArea(Celebration(payout), LevelScore(), Offers(payout), home))
+            Fading("Success", Backdrop(), SafeArea(Celebration(payout), LevelScore(), Offers(payout), home))
                 .ShownOn(Panel.Type.success)
         );
     }
@@ -72,14 +68,14 @@ static class SuccessScreen
         {
             Mesh = CheeringHero,
             Material = PieceMaterials.Toy,
-            Scale = 320,
+            Scale = 305,
         };
         var hero = Node("hero").With(view);
         hero.Looping(
             1.8f,
             t =>
             {
-                hero.Placed(0, 44 * MathF.Abs(Motion.Wave(t)), 0);
+                hero.Placed(0, 16 + 36 * MathF.Abs(Motion.Wave(t)), 0);
                 view.Rotation = Maths.Euler(-20, 0, 0) * Maths.Euler(0, 180 + 22 * Motion.Wave(t), 0);
             }
         );

@@ -69,7 +69,7 @@ static class CollectStage
         var flier = Node("flier");
         var gemBurst = Effect(
             Particles.Pickup(10, 5, Amethyst, Shell).At(0.8f),
-            Particles.Flash(Amethyst, 3).At(0.8f)
+            Particles.Flash(Amethyst.WithAlpha(0.5f), 3).At(0.8f)
         );
         var bigBurst = Effect(
             Particles.Pickup(36, 11, Gold, Shell, Orange).At(0.8f),
@@ -164,7 +164,7 @@ static class CollectStage
     }
 
     static SceneObject Shadow(float radius, float roadHeight) =>
-        Glow(TrackMeshes.Spot, Violet.Mix(Ink, 0.5f).WithAlpha(0.28f))
+        Glow(TrackMeshes.Spot, Ink.WithAlpha(0.28f))
             .Scaled(radius)
             .Placed(0, roadHeight + 0.04f, 0);
 

@@ -37,7 +37,7 @@ static class HeroLook
             .OnTrigger("push", "push")
             .When(it => it.GetFloat("Speed") > 0, "walk")
             .When(it => it.GetFloat("Speed") == 0, "halt", from: "walk");
-        return rig.Object.Add(exhaust.ShownWhile(() => IsFlying(animator)), liftOff.At(0.1f));
+        return rig.Object.Scaled(1.1f).Add(exhaust.ShownWhile(() => IsFlying(animator)), liftOff.At(0.1f));
 
         static bool IsFlying(Animator animator) => animator.GetBool("flying");
 

@@ -46,7 +46,8 @@ static class PieceLooks
         );
     }
 
-    public static SceneObject GoalGem() => Ornament(PieceMeshes.Gem).Hovering(0.42f, 0.04f, 3.6f);
+    /// <summary>Leans away from the camera, which would otherwise see little but its top.</summary>
+    public static SceneObject GoalGem() => Node("lean", Ornament(PieceMeshes.Gem).Hovering(0, 0.04f, 3.6f)).Placed(0, 0.4f, 0).Turned(28, 45, 0).Scaled(1.15f);
 
     /// <summary>Shown for as long as a goal is covered; it begins with a burst.</summary>
     public static SceneObject GoalCovered() =>
@@ -60,7 +61,7 @@ static class PieceLooks
     public static SceneObject LastGoalMark()
     {
         var arrow = Ornament(PieceMeshes.Arrow);
-        arrow.Looping(0.9f, t => arrow.Placed(0, 0.72f + 0.2f * float.SinPi(t), 0).Turned(25, 45, 0));
+        arrow.Looping(0.9f, t => arrow.Placed(0, 0.82f + 0.2f * float.SinPi(t), 0).Turned(25, 45, 0));
         return Node(
                 "last",
                 arrow,
