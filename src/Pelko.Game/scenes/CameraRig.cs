@@ -11,7 +11,12 @@ static class CameraRig
             .Add(
                 new SceneObject("camera")
                     .With(camera, new ColorGrading(), new CameraColorRenderer(), new CamShake())
-                    .WithScreenEffects()
+                    .WithScreenEffects(),
+                StartCover(camera.Background)
             );
     }
+
+    /// <summary>Hides the view, but not the interface, while the first board is built and framed.</summary>
+    static SceneObject StartCover(Color color) =>
+        Kit.Node("start cover", Kit.Plate(color, radius: 0)).With(new Canvas { InCameraSpace = true }, new CamStartOverlayRenderer());
 }

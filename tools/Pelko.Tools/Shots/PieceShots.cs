@@ -17,11 +17,12 @@ public sealed class PieceShots : IShotScript
         game.Wait(0.45f);
         studio.Take("goal");
 
-        game.Walk(2, 2);
-        game.Push(GridPos.up);
-        game.Walk(3, 0);
-        game.Wait(0.2f);
-        studio.Take("walk");
+        
+        game.Walk(1, 3);
+        game.Wait(1);
+        game.Push(GridPos.left);
+        game.Wait(0.15f);
+        studio.Take("teleport");
 
         game.Wait(1);
         MainDux.Dispatch(BoosterActiveReducer.ActionCreator.Select(PurchasableResource.Name.bomb, "", ""));

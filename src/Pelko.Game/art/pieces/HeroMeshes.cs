@@ -30,8 +30,7 @@ public static class HeroMeshes
         .Sphere(0.06f)
         .Scaled(1, 1, 0.5f)
         .At(0, 0.2f, 0.265f)
-        .Paint(Shell)
-        .Capsule(0.075f, 0.28f, 10)
+        .Paint(0xc3c9ee).Capsule(0.075f, 0.28f, 10)
         .At(0.085f, 0.24f, -0.26f)
         .Mirrored()
         .Paint(Slate)
@@ -41,7 +40,7 @@ public static class HeroMeshes
         .Build();
 
     public static readonly Mesh Head = new MeshBuilder()
-        .Paint(Shell, glow: 0.2f).Box(0.62f, 0.48f, 0.52f, bevel: 0.19f, steps: 4)
+        .Paint(0xf0f0ff, glow: 0.1f).Box(0.62f, 0.48f, 0.52f, bevel: 0.19f, steps: 4)
         .At(0, 0.24f, 0)
         .Paint(Ink)
         .Box(0.5f, 0.32f, 0.26f, bevel: 0.12f, steps: 3)
@@ -67,7 +66,7 @@ public static class HeroMeshes
     /// <summary>One unit long, along +z.</summary>
     public static readonly Mesh Arm = new MeshBuilder().Paint(Slate).Rod(default, Vector3.UnitZ, 0.036f).Build();
 
-    public static readonly Mesh Hand = new MeshBuilder().Paint(Shell, glow: 0.12f).Sphere(0.085f).Build();
+    public static readonly Mesh Hand = new MeshBuilder().Paint(Orange).Sphere(0.085f).Build();
 
     public static readonly Mesh Foot = new MeshBuilder()
         .Paint(Ink)

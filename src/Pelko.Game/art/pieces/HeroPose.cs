@@ -51,7 +51,7 @@ public readonly record struct HeroPose
         return new HeroPose
         {
             Squash = 0.025f * breath,
-            Head = new Vector3(-14, 32 * (Bump(t, 0.25f, 0.4f) - Bump(t, 0.4f, 0.55f)), 10 * greeting),
+            Head = new Vector3(-22, 32 * (Bump(t, 0.25f, 0.4f) - Bump(t, 0.4f, 0.55f)), 10 * greeting),
             LeftHand = rest,
             RightHand = rest + new Vector3(0.16f + 0.05f * Wave(t, 26), 0.38f, 0.1f) * greeting,
             Mood = greeting > 0.5f ? Mood.Happy : Mood.Calm,
@@ -102,7 +102,7 @@ public readonly record struct HeroPose
         {
             Lift = 0.28f * jump,
             Squash = 0.16f - 0.28f * MathF.Sqrt(MathF.Abs(jump)),
-            Head = new Vector3(-18, 0, 8 * Wave(t)),
+            Head = new Vector3(-22, 0, 8 * Wave(t)),
             Hands = new Vector3(0.18f, 0.2f + 0.24f * jump, 0.1f),
             Mood = Mood.Happy,
             FacesPlayer = true,
@@ -139,7 +139,7 @@ public readonly record struct HeroPose
         {
             Squash = 0.1f + 0.02f * Wave(t),
             Lean = new Vector3(6, 0, 0),
-            Head = new Vector3(4, 10 * Wave(t), 10),
+            Head = new Vector3(-6, 10 * Wave(t), 10),
             Hands = new Vector3(-0.02f, -0.1f, 0.08f),
             Mood = Mood.Sad,
             FacesPlayer = true,

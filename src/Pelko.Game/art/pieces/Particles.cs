@@ -73,7 +73,7 @@ public static class Particles
             Size = new(0.16f, 0.28f),
             Growth = 0.25f,
             Life = new(0.3f, 0.5f),
-            Colors = [Color.White.WithAlpha(0.85f)],
+            Colors = [Color.White.WithAlpha(0.9f), Color.Hex(0xcfc8ee, 0.85f)],
         };
 
     /// <summary>Sparks that stream up from a cell, or with a negative speed down into it.</summary>

@@ -10,10 +10,8 @@ public static class PieceMeshes
 
     /// <summary>Its second sub-mesh, the band and the lid, takes the colour of its kind.</summary>
     public static readonly Mesh Cylinder = new MeshBuilder()
-        .Paint(Shell, glow: 0.1f)
-        .Cylinder(0.31f, 0.17f, bevel: 0.04f, sides: 20)
-        .At(0, 0.085f, 0)
-        .Row(2, 0, 0.53f, 0)
+        .Paint(Slate).Cylinder(0.315f, 0.15f, bevel: 0.04f, sides: 20).At(0, 0.075f, 0)
+.Paint(0xd5daf5).Cylinder(0.315f, 0.15f, bevel: 0.04f, sides: 20).At(0, 0.625f, 0)
         .SubMesh(1)
         .Add(Band(Color.White, swell: 0))
         .Build();
@@ -29,19 +27,15 @@ public static class PieceMeshes
 
     /// <summary>The glue that runs down a sticky cylinder and pools around it.</summary>
     public static readonly Mesh Glue = new MeshBuilder()
-        .Torus(0.285f, 0.06f, 20)
-        .At(0, 0.67f, 0)
-        .Capsule(0.055f, 0.3f, 8)
-        .At(0.3f, 0.54f, 0)
+        .Fade(Color.Hex(0xc9a0d8), Color.White).Torus(0.3f, 0.05f, 20).At(0, 0.56f, 0)
+        .Paint(0xc690d0).Capsule(0.055f, 0.3f, 8).At(0.3f, 0.43f, 0)
         .Around(3)
         .Turned(0, 20, 0)
         .Capsule(0.05f, 0.19f, 8)
-        .At(0.3f, 0.6f, 0)
+        .At(0.3f, 0.49f, 0)
         .Around(3)
         .Turned(0, 80, 0)
-        .Dome(0.15f, 10)
-        .Scaled(1.15f, 0.75f, 1)
-        .At(0.31f, 0, 0)
+        .Fade(Color.Hex(0xc9a0d8), Color.White).Dome(0.16f, 12).Scaled(1, 0.6f, 1.15f).At(0.32f, 0, 0)
         .Around(4)
         .Dome(0.11f, 8)
         .Scaled(1, 0.6f, 1.2f)
@@ -174,7 +168,7 @@ public static class PieceMeshes
         .Lathe([new(0, -1), new(0.14f, -0.25f), new(0.19f, 0), new(0.13f, 0.14f), new(0, 0.19f)], 12)
         .Turned(90, 0, 0)
         .Paint(Color.White)
-        .Sphere(0.12f)
+        .Sphere(0.12f, 16)
         .Build();
 
     static readonly Mesh[] Elevators = [.. Enumerable.Range(0, MostPips + 1).Select(ModelElevator)];
@@ -185,8 +179,8 @@ public static class PieceMeshes
     static Mesh Band(Color color, float swell) =>
         new MeshBuilder()
             .Paint(color)
-            .Lathe([new(0.275f + swell, 0.15f), new(0.292f + swell, 0.35f), new(0.275f + swell, 0.55f)], 20)
-            .Cylinder(0.195f + swell, 0.06f + 2 * swell, bevel: 0.02f, sides: 20)
+            .Lathe([new(0.275f + swell, 0.13f), new(0.292f + swell, 0.35f), new(0.275f + swell, 0.57f)], 20)
+            .Cylinder(0.21f + swell, 0.06f + 2 * swell, bevel: 0.02f, sides: 20)
             .At(0, 0.7f, 0)
             .Build();
 

@@ -16,6 +16,7 @@ static class SuccessScreen
         var payout = Props.OnShow(
             Cannon(ParticleShape.Star, 26, default, [Theme.Coin, Color.White]).At(Anchor.Center, 0, 420)
         );
+        var gift = AdScreens.GiftButton().Scaled(0.85f).At(Anchor.Center, 410, -140);
         var home = IconButton("home", Icons.Home)
             .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
             .OnClick(() => MainDux.Dispatch(LevelReducer.ActionCreator.openRoot()));
@@ -23,7 +24,7 @@ static class SuccessScreen
         return Layer(
             "success",
             Depth.Screens,
-            Fading("Success", Backdrop(), SafeArea(Celebration(payout), LevelScore(), Offers(payout), home))
+            Fading("Success", Backdrop(), SafeArea(Celebration(payout), LevelScore(), Offers(payout), gift, home))
                 .ShownOn(Panel.Type.success)
         );
     }
@@ -110,7 +111,7 @@ static class SuccessScreen
                     .With(new CurrentScoreTextRenderer { m_text = points })
             )
             .AboutScore()
-            .Sized(560, 230)
+            .Sized(540, 230)
             .At(Anchor.Center, 0, -140)
             .SlidingIn(TweenDirection.up);
 
@@ -143,7 +144,7 @@ static class SuccessScreen
             m_button = advert.Get<Button>(),
             m_onTaken = Taken,
         };
-        advert.With(adMultiplier);
+        advert.With(adMultiplier).PlayingAd("score-multiply", adMultiplier.Multiply);
         free.With(
             new ScoreMultiplierBuyWidget
             {

@@ -123,7 +123,7 @@ static class PieceLooks
             t =>
             {
                 var hop = Bump(t, 0.1f, 0.36f);
-                box.Placed(0, 0.22f * hop, 0).Turned(0, 45 + 180 * Ease.SineInOut.At((t - 0.1f) / 0.26f), 0);
+                box.Placed(0, 0.22f * hop, 0).Turned(0, 20 + 180 * Ease.SineInOut.At((t - 0.1f) / 0.26f), 0);
                 box.LocalScale = Squashed(0.18f * (Bump(t, 0, 0.1f) + Bump(t, 0.36f, 0.48f)) - 0.1f * hop);
             }
         );

@@ -24,7 +24,7 @@ public class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outward(string name)
+    public void ASolidIsClosedAndFacesOutward(string name)
     {
         var (model, expected) = Solids[name];
         var mesh = model(new MeshBuilder()).At(3, 5, 7).Turned(20, 30, 40).Build();
@@ -41,7 +41,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void Shapes_are_gathered_by_sub_mesh_and_keep_their_paint()
+    public void ShapesAreGatheredBySubMeshAndKeepTheirPaint()
     {
         var mesh = new MeshBuilder()
             .SubMesh(1)

@@ -1,0 +1,55 @@
+namespace Pelko.Tests.Meta;
+
+/// <summary>The multipliers after a win, and the ways on from them.</summary>
+public class SuccessScreenTests
+{
+    static int Score => MainDux.State.score.amount;
+
+    [Fact]
+    public void EachWinPaysOneMultiplierAndLeadsToTheNextLevel()
+    {
+        using var game = TestGame.Start();
+        game.OpenLevel(1);
+
+        var before = ReachOffers(game);
+        var advert = game.FindButton("Success/watch")!.Value;
+        game.Click("Success/collect");
+        game.Click(advert);
+        game.WaitForBuild();
+        Assert.Equal(2, MainDux.State.LevelNumber);
+        Assert.Equal(before.Score + before.Offer.continueMult, Score);
+
+        before = ReachOffers(game);
+        game.Click("Success/watch");
+        game.WaitUntil(() => game.FindButton("Success/next") is not null);
+        World.Get<ScoreMultiplierBuyWidget>().Multiply();
+        game.Wait(3);
+        game.Click("Success/next");
+        game.WaitForBuild();
+        Assert.Equal(3, MainDux.State.LevelNumber);
+        Assert.Equal(before.Score + before.Offer.adsMult, Score);
+    }
+
+    [Fact]
+    public void GoingHomeWhileThePointsFlyStaysHome()
+    {
+        using var game = TestGame.WithBoard("PC0T/.M d");
+        ReachOffers(game);
+
+        game.Click("Success/collect");
+        game.Wait(1.8f);
+        game.Click("Success/home");
+        game.Wait(5);
+
+        Assert.Equal(Panel.Type.home, MainDux.State.panel.type);
+    }
+
+    static (int Score, ScoreService.Score Offer) ReachOffers(TestGame game)
+    {
+        game.PlaySolution();
+        game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.success, seconds: 15);
+        game.Wait(2);
+        Assert.Null(game.FindButton("Success/next"));
+        return (Score, ScoreService.Current);
+    }
+}
