@@ -128,7 +128,7 @@ public readonly record struct HeroPose
             Lift = 0.06f * Wave(t),
             Lean = new Vector3(52, 0, 0),
             Head = new Vector3(-48, 0, 0),
-            Hands = new Vector3(0.22f, 0.16f + 0.04f * Wave(t, 2), 0),
+            Hands = new Vector3(0.14f, 0.12f + 0.04f * Wave(t, 2), 0),
             Stride = 0.5f * Wave(t, 3),
             Thrust = 1.2f + 0.3f * Wave(t, 11),
             Mood = Mood.Happy,

@@ -37,6 +37,10 @@ static class ScoreCounter
             m_worldTarget = target,
             m_uiTarget = target,
         };
-        return Layer("score", Depth.Wallet, SafeArea(counter, target), Node("flights").With(flights));
+        return Node(
+            "score",
+            Layer("balance", Depth.Screens, SafeArea(counter, target)),
+            Layer("flights", Depth.Wallet).With(flights)
+        );
     }
 }

@@ -16,15 +16,19 @@ static class SuccessScreen
         var payout = Props.OnShow(
             Cannon(ParticleShape.Star, 26, default, [Theme.Coin, Color.White]).At(Anchor.Center, 0, 420)
         );
-        var gift = AdScreens.GiftButton().Scaled(0.85f).At(Anchor.Center, 410, -140);
+        var gift = AdScreens.GiftButton().Scaled(0.85f).At(Anchor.Center, 0, -826);
         var home = IconButton("home", Icons.Home)
             .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
             .OnClick(() => MainDux.Dispatch(LevelReducer.ActionCreator.openRoot()));
-        
+
         return Layer(
             "success",
             Depth.Screens,
-            Fading("Success", Backdrop(), SafeArea(Celebration(payout), LevelScore(), Offers(payout), gift, home))
+            Fading(
+                    "Success",
+                    Backdrop(),
+                    SafeArea(Celebration(payout), LevelScore(), Offers(payout), gift, home)
+                )
                 .ShownOn(Panel.Type.success)
         );
     }
@@ -94,7 +98,7 @@ static class SuccessScreen
                     .Inset(22),
                 hero
             );
-        var rays = Icon(Icons.Rays, 1300, Color.White.WithAlpha(0.3f));
+        var rays = Icon(Icons.Rays, 2000, Color.White.WithAlpha(0.3f));
         return Node("medal", rays.Looping(30, t => rays.Turned(0, 0, -360 * t)), disc).Sized(580, 580);
     }
 
@@ -130,9 +134,9 @@ static class SuccessScreen
         var next = PrimaryButton("success.next", Icons.Play).Named("next").Sized(ButtonWidth, ButtonHeight);
         var list = new ScoreButtonListRenderer
         {
-            m_panelB = Slot(advert, -420),
-            m_panelC = Slot(free, -640),
-            m_panelD = Slot(next, -530),
+            m_panelB = Slot(advert, -390),
+            m_panelC = Slot(free, -600),
+            m_panelD = Slot(next, -495),
         };
         next.OnClick(list.OpenNext).Get<SFXDispatcher>().audioType = SoundManager.Type.sfx_play;
 
@@ -179,7 +183,8 @@ static class SuccessScreen
                 54,
                 Icon(icon, 104).At(Anchor.Left, 36),
                 Text(term, 50, Color.White, TextAlign.Left).Inset(164, 14, 200, 82),
-                Text(out points, 50, Color.White, TextAlign.Left).Inset(164, 78, 200, 16),
+                Icon(Icons.Plus, 40).At(Anchor.Left, 162, -31),
+                Text(out points, 50, Color.White, TextAlign.Left).Inset(206, 78, 200, 16),
                 Plate(Theme.Paper, 40)
                     .Add(Text(out factor, 72, Theme.Ink).Inset(10))
                     .Sized(156, 120)

@@ -53,13 +53,13 @@ static class CollectStage
                         Near = 1,
                         Far = 420,
                     },
-                    FollowOffset = new Vector3(0, 3.5f, -5.2f),
+                    FollowOffset = new Vector3(0, 4.1f, -5.4f),
                     FollowDamping = new Vector3(0.9f, 0, 0.22f),
                 },
                 new CamRotationAnimation
                 {
                     m_startRotation = new(-10, 0, 0),
-                    m_endRotation = new(14, 0, 0),
+                    m_endRotation = new(16, 0, 0),
                     m_duration = 0.9f,
                 }
             );
@@ -113,7 +113,7 @@ static class CollectStage
         var builder = new CollectGameBuilder
         {
             m_startPosition = Start,
-            m_levelDistance = new Vector2(175, 245),
+            m_levelDistance = new Vector2(170, 215),
             m_maxMove = 24,
             m_distanceFirstElement = 22,
             m_gemDensity = 5,
@@ -159,14 +159,12 @@ static class CollectStage
         var hoop = Ornament(TrackMeshes.Checkpoint);
         return Node(
             "checkpoint",
-            Node("upright", hoop.Hovering(0, 0, 9)).Turned(90, 0, 0).Placed(0, 2.4f, 0)
+            Node("upright", hoop.Hovering(0, 0, 9)).Turned(90, 0, 0).Placed(0, 2.7f, 0)
         );
     }
 
     static SceneObject Shadow(float radius, float roadHeight) =>
-        Glow(TrackMeshes.Spot, Ink.WithAlpha(0.28f))
-            .Scaled(radius)
-            .Placed(0, roadHeight + 0.04f, 0);
+        Glow(TrackMeshes.Spot, Ink.WithAlpha(0.28f)).Scaled(radius).Placed(0, roadHeight + 0.04f, 0);
 
     static SceneObject Road(SceneObject camera)
     {

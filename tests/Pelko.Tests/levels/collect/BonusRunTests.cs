@@ -10,7 +10,9 @@ public class BonusRunTests
     [InlineData(60, 15)]
     public void EveryRunLastsSixToTenSecondsAndPaysForEachGemTouched(int level, int frameRate)
     {
-        using var game = TestGame.Start(new TestSetup { FrameRate = frameRate });
+        using var game = TestGame.Start(
+            new TestSetup { FrameRate = frameRate, Config = """{"dailyGift":{"activeFromLevel":999}}""" }
+        );
         for (var run = 0; run < 2; run++)
         {
             game.OpenLevel(level);
