@@ -15,8 +15,9 @@ public sealed class PageWidget : Component
     protected override void OnStart()
     {
         MainDux
-            .States.Where(state => state.panel.type == Panel.Type.lvlSelection)
-            .Subscribe(state => Sync(state.levelPage))
+            .Watch(state => state.panel.type == Panel.Type.lvlSelection ? state.levelPage : null)
+            .WhereNotNull()
+            .Subscribe(Sync)
             .Until(Destroyed);
         MainDux
             .Watch(state => state.LevelNumber)
