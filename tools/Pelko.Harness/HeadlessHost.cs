@@ -24,6 +24,9 @@ public class HeadlessHost : IDisposable
     public FakeClock Clock => Setup.Clock;
     public float FrameRate { get; set; }
 
+    /// <summary>Over all restarts.</summary>
+    public long FramesPlayed { get; private set; }
+
     /// <summary>Every line logged, of any level.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -43,6 +46,7 @@ public class HeadlessHost : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
             Runtime.Step(1 / FrameRate);
+            FramesPlayed++;
         }
     }
 

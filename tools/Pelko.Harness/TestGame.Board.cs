@@ -9,6 +9,7 @@ public sealed partial class TestGame
 
     public LocomotionActor Hero => World.Get<LocomotionActor>();
     public int Moves => History.GetHistoryCount().count;
+    public bool IsPlayable => FindButton("HUD/pause") is not null;
     public bool IsWon => EndLevelManager.Instance.IsWon;
 
     /// <summary>The board in the letters of a level text, rows parted by /. A piece hides what it stands on.</summary>

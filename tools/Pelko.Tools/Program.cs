@@ -4,4 +4,6 @@ using Pelko.Tools;
 var verbs = new RootCommand("Development tools for Mr. Pelko.");
 verbs.Add(new ShotsVerb());
 verbs.Add(new GlimpseVerb());
+verbs.Add(new SoakVerb());
+verbs.Add(new DeviceIdVerb());
 return verbs.Parse(args).Invoke();

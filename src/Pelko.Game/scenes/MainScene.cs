@@ -28,6 +28,7 @@ static class MainScene
             CloudScreens.Compose,
             PlatformScreens.Compose,
             LoadingCover.Compose,
+            DeveloperScreen.Compose,
             // Last: it builds the first board as soon as it starts.
             LevelStage.Flow,
         ];

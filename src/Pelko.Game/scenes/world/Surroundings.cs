@@ -24,7 +24,7 @@ static class Surroundings
             .With(new BoardRadiusEvent { m_onBuilt = Fit })
             .Add(
                 new SceneObject("sun").Turned(52, 100, 0).With(sun),
-                new SceneObject("sky").With(new MeshRenderer(), new OverlayMaterialColorRenderer()),
+                Sky(),
                 new SceneObject("air").With(new ColorParticleRenderer()),
                 city
             );
@@ -34,6 +34,12 @@ static class Surroundings
             sun.ShadowRadius = radius + 2.5f;
             city.Scaled((radius + 1) / (UsualRadius + 1));
         }
+    }
+
+    static SceneObject Sky()
+    {
+        var sky = new SceneObject("sky").With(new MeshRenderer(), new OverlayMaterialColorRenderer());
+        return BuildSettings.Current.shaderEditorAddress is { Length: > 0 } address ? sky.With(new RemoteShaderEditor { address = address }) : sky;
     }
 
     static SceneObject[] Towers() =>

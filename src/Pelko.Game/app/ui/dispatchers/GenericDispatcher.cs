@@ -60,6 +60,9 @@ public sealed class GenericDispatcher : ClickDispatcher
             case Type.openHome:
                 MainDux.Dispatch(LevelReducer.ActionCreator.openRoot());
                 break;
+            case Type.runAllTest:
+                World.Get<FuncTestFinishAllLevel>().Enabled = true;
+                break;
             case Type.openLevelHead:
                 MainDux.Dispatch(
                     LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetNextPlayableLevel())
