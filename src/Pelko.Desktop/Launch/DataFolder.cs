@@ -1,11 +1,14 @@
 namespace Pelko.Desktop;
 
 /// <summary>The folder that holds everything of one device.</summary>
-static class DataFolder
+public static class DataFolder
 {
     public static string Default =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "MrPelko"
         );
 
@@ -15,11 +18,16 @@ static class DataFolder
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;
-            using var probe = File.Create(Path.Combine(folder, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose);
+            using var probe = File.Create(
+                Path.Combine(folder, Path.GetRandomFileName()),
+                0,
+                FileOptions.DeleteOnClose
+            );
             probe.WriteByte(0);
             return folder;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"The data folder '{path}' cannot be written: {error.Message}");
         }

@@ -1,4 +1,4 @@
-namespace Pelko.Tests;
+namespace Pelko.Tests.Engine;
 
 public sealed class PointerTests : IDisposable
 {
@@ -34,7 +34,12 @@ public sealed class PointerTests : IDisposable
     {
         var rows = new SceneObject().With(new StackLayout { FitContent = true }).Wide(0).At(Anchor.Top);
         rows.Add(Enumerable.Range(0, 10).Select(row => ButtonNamed($"row {row}").Wide(200)));
-        Show(new SceneObject().With(new ScrollView { Content = rows, Inertia = false }).Add(rows).Sized(600, 600));
+        Show(
+            new SceneObject()
+                .With(new ScrollView { Content = rows, Inertia = false })
+                .Add(rows)
+                .Sized(600, 600)
+        );
 
         host.Click(Middle);
         host.Drag(Middle, Middle + new Vector2(0, 200));
@@ -87,7 +92,8 @@ public sealed class PointerTests : IDisposable
         }
     }
 
-    SceneObject ButtonNamed(string name) => new SceneObject(name).With(new Button().OnClick(() => seen.Add(name)));
+    SceneObject ButtonNamed(string name) =>
+        new SceneObject(name).With(new Button().OnClick(() => seen.Add(name)));
 
     void Show(SceneObject widget)
     {

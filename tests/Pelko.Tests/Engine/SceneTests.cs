@@ -1,4 +1,4 @@
-namespace Pelko.Tests;
+namespace Pelko.Tests.Engine;
 
 public sealed class SceneTests : IDisposable
 {
@@ -22,7 +22,19 @@ public sealed class SceneTests : IDisposable
         hidden.Active = true;
         root.Destroy();
         host.Step();
-        Assert.Equal(["b enable", "b start", "a update", "b update", "a disable", "a destroy", "b disable", "b destroy"], Take());
+        Assert.Equal(
+            [
+                "b enable",
+                "b start",
+                "a update",
+                "b update",
+                "a disable",
+                "a destroy",
+                "b disable",
+                "b destroy",
+            ],
+            Take()
+        );
     }
 
     [Fact]
@@ -90,7 +102,16 @@ public sealed class SceneTests : IDisposable
         host.Wait(0.5f);
         Assert.Equal(50, value, 0.01);
 
-        var second = owner.Animate(0, 8, 2, Ease.CubicIn, v => value = v, () => calls.Add("second"), delay: 1, key: "k");
+        var second = owner.Animate(
+            0,
+            8,
+            2,
+            Ease.CubicIn,
+            v => value = v,
+            () => calls.Add("second"),
+            delay: 1,
+            key: "k"
+        );
         host.Wait(2);
         Assert.Equal(1, value, 0.01);
         second.Complete();
@@ -112,9 +133,17 @@ public sealed class SceneTests : IDisposable
     public void AMoverTouchesAThinTriggerOnceHoweverFastItGoes()
     {
         host.FrameRate = 15;
-        var mover = new SceneObject().With(new BoxCollider { Kind = ColliderKind.Mover, Size = new Vector3(0.2f) }).Spawn();
+        var mover = new SceneObject()
+            .With(new BoxCollider { Kind = ColliderKind.Mover, Size = new Vector3(0.2f) })
+            .Spawn();
         foreach (var (name, x, z) in new[] { ("hit", 0, 9.9f), ("beside", 1, 9.9f), ("rested on", 0, 20) })
-            new SceneObject().With(new BoxCollider { Kind = ColliderKind.Trigger, Size = new Vector3(0.1f) }, new Probe(name, calls)).Placed(x, 0, z).Spawn();
+            new SceneObject()
+                .With(
+                    new BoxCollider { Kind = ColliderKind.Trigger, Size = new Vector3(0.1f) },
+                    new Probe(name, calls)
+                )
+                .Placed(x, 0, z)
+                .Spawn();
 
         for (var frame = 0; frame < 10; frame++)
         {
@@ -130,7 +159,10 @@ public sealed class SceneTests : IDisposable
     [InlineData(false)]
     public void ARayThroughAProjectedPointComesBackToIt(bool orthographic)
     {
-        var camera = new Camera { Lens = new Lens { Orthographic = orthographic, Shift = new Vector2(0, 0.2f) } };
+        var camera = new Camera
+        {
+            Lens = new Lens { Orthographic = orthographic, Shift = new Vector2(0, 0.2f) },
+        };
         new SceneObject().With(camera).Placed(-7, 10, -7).Turned(45, 45, 0).Spawn();
         new SceneObject().With(new BoxCollider { Size = new Vector3(9, 1, 9) }).Placed(0, -0.5f, 0).Spawn();
         var point = new Vector3(2, 0, -1);
@@ -139,7 +171,11 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(0, Vector3.Distance(point, hit), 0.001);
 
         // +x runs up and to the right, +z up and to the left.
-        var (origin, east, north) = (camera.WorldToScreen(default), camera.WorldToScreen(Vector3.UnitX), camera.WorldToScreen(Vector3.UnitZ));
+        var (origin, east, north) = (
+            camera.WorldToScreen(default),
+            camera.WorldToScreen(Vector3.UnitX),
+            camera.WorldToScreen(Vector3.UnitZ)
+        );
         Assert.True(east.X > origin.X && east.Y > origin.Y && north.X < origin.X && north.Y > origin.Y);
     }
 

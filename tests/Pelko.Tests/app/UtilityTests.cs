@@ -1,4 +1,4 @@
-namespace Pelko.Tests;
+namespace Pelko.Tests.App;
 
 public sealed class UtilityTests : IDisposable
 {
@@ -65,6 +65,9 @@ public sealed class UtilityTests : IDisposable
 
         var lines = File.ReadAllLines(path);
         Assert.InRange(new FileInfo(path).Length, 90, 200);
-        Assert.Equal(Enumerable.Range(500 - lines.Length, lines.Length).Select(line => $"line {line}"), lines);
+        Assert.Equal(
+            Enumerable.Range(500 - lines.Length, lines.Length).Select(line => $"line {line}"),
+            lines
+        );
     }
 }

@@ -1,4 +1,4 @@
-namespace Pelko.Tests;
+namespace Pelko.Tests.App;
 
 public sealed class VisibilityTests
 {

@@ -1,6 +1,6 @@
 using Name = Pelko.Meta.PurchasableResource.Name;
 
-namespace Pelko.Tests;
+namespace Pelko.Tests.DevTools;
 
 public sealed class ConsoleTests
 {
@@ -9,7 +9,10 @@ public sealed class ConsoleTests
     {
         using var game = TestGame.Start();
 
-        Assert.Empty(World.FindAll<Component>(includeInactive: true).Where(found => found.GetType().Namespace == typeof(DebugRenderer).Namespace));
+        Assert.DoesNotContain(
+            World.FindAll<Component>(includeInactive: true),
+            found => found.GetType().Namespace == typeof(DebugRenderer).Namespace
+        );
         Assert.Equal("A9993E364706816ABA3E25717850C26C9CD0D89D", DebugConsole.Digest("abc"));
     }
 
@@ -17,7 +20,10 @@ public sealed class ConsoleTests
     [InlineData("TS + 0.1|TS + 0.1", "TimeScale 1.2")]
     [InlineData("Add Build P|RM Build P", "LabPoint:4500")]
     [InlineData("L+10|L+1|L-1|L-10|L-10", "Open level -10")]
-    [InlineData("UTB Next Booster|UTB + 1|UTB + 10|UTB + 100|T+1h|T+10m|T+1m", "UTB timewrap:00:00:00,life:00:39:5")]
+    [InlineData(
+        "UTB Next Booster|UTB + 1|UTB + 10|UTB + 100|T+1h|T+10m|T+1m",
+        "UTB timewrap:00:00:00,life:00:39:5"
+    )]
     [InlineData("UTB + 100|T+6h|T+12h|T+Reset", "UTB timewrap:01:39:5")]
     public void RowsChangeWhatTheReadoutShows(string rows, string shown)
     {
@@ -48,7 +54,15 @@ public sealed class ConsoleTests
         var (coins, bombs) = (MainDux.State.coins.amount, Bombs());
         Press(game, "Add Coins|Add Coins|RM Coins100|RM Coins|BONUS|L+1|L+1|L+1|L save|LEVEL OPEN");
         game.WaitForBuild();
-        Assert.Equal((coins + 90, bombs + 1, 2, 3), (MainDux.State.coins.amount, Bombs(), UserService.highestCompletedLevel, MainDux.State.LevelNumber));
+        Assert.Equal(
+            (coins + 90, bombs + 1, 2, 3),
+            (
+                MainDux.State.coins.amount,
+                Bombs(),
+                UserService.highestCompletedLevel,
+                MainDux.State.LevelNumber
+            )
+        );
 
         Press(game, "skip");
         Assert.Equal(3, UserService.highestCompletedLevel);
@@ -58,7 +72,10 @@ public sealed class ConsoleTests
         var budget = EnergyService.Instance.energyAvailable;
         RoomDBService.UnlockFloor(2);
         Press(game, "RM NRJ|BUY MSG|ResetDB|ResetDB Room");
-        Assert.Equal((budget - 3, 4), (EnergyService.Instance.energyAvailable, MainDux.State.ressourcePanel.boosters.Length));
+        Assert.Equal(
+            (budget - 3, 4),
+            (EnergyService.Instance.energyAvailable, MainDux.State.ressourcePanel.boosters.Length)
+        );
         Assert.False(UserService.db.HasKey("coins") || RoomDBService.db.HasKey("floor"));
 
         static int Bombs() => BoosterReducer.Query.GetBooster(MainDux.State, Name.bomb).amount;
@@ -104,17 +121,27 @@ public sealed class ConsoleTests
     {
         using var game = OpenConsole("Fun Test", new TestSetup { FrameRate = 15 });
         HashSet<int> won = [];
-        MainDux.Subject.Where(state => state.panel.type == Panel.Type.success).Subscribe(state => won.Add(state.LevelNumber));
+        MainDux
+            .Subject.Where(state => state.panel.type == Panel.Type.success)
+            .Subscribe(state => won.Add(state.LevelNumber));
 
-        game.WaitUntil(() => game.LogLines[^1] is "all test passed with success" or "Test failed", seconds: 3600);
+        game.WaitUntil(
+            () => game.LogLines[^1] is "all test passed with success" or "Test failed",
+            seconds: 3600
+        );
 
-        Assert.Equal(Enumerable.Range(1, LevelService.Instance.GetTotalLevel()), won);
+        Assert.Equal(Enumerable.Range(1, LevelService.Instance.GetTotalLevel()), won.Order());
     }
 
     [Fact]
     public void ThePlayThroughStopsAtALevelWhoseSolutionIsWrong()
     {
-        LevelData[] levels = [.. new[] { "d.0200", "d.0200", "d", "d.0200" }.Select((moves, number) => new LevelData { number = number, data = $"PCT0T\n.M {moves}" })];
+        LevelData[] levels =
+        [
+            .. new[] { "d.0200", "d.0200", "d", "d.0200" }.Select(
+                (moves, number) => new LevelData { number = number, data = $"PCT0T\n.M {moves}" }
+            ),
+        ];
         using var game = OpenConsole("More|All levels", new TestSetup { Levels = levels, FrameRate = 15 });
 
         game.Wait(60);

@@ -1,4 +1,4 @@
-namespace Pelko.Tests;
+namespace Pelko.Tests.Scenes;
 
 public sealed class WholeLoopTests
 {
@@ -22,7 +22,7 @@ public sealed class WholeLoopTests
             game.PlaySolutionByPointer();
             game.WaitUntil(() => OpenPanel == Panel.Type.collect);
             game.WaitUntil(() => OpenPanel == Panel.Type.success, seconds: 30);
-            game.Click("Success/continue");
+            game.Click("Success/collect");
             game.Wait(1);
             Assert.True(MainDux.State.score.amount > score);
             Assert.Equal(level, UserService.highestCompletedLevel);
@@ -62,7 +62,12 @@ public sealed class WholeLoopTests
         game.Click("Home/levels");
         game.Click("Levels/next");
         game.Wait(0.5f);
-        Assert.Equal(["5", "6", "back", "close"], game.ClickableButtons().Select(found => found.Button.Object.Name).Intersect(["4", "5", "6", "7", "back", "next", "close"]));
+        Assert.Equal(
+            ["5", "6", "back", "close"],
+            game.ClickableButtons()
+                .Select(found => found.Button.Object.Name)
+                .Intersect(["4", "5", "6", "7", "back", "next", "close"])
+        );
 
         game.Click("Levels/5");
         game.WaitForBuild();
@@ -92,7 +97,7 @@ public sealed class WholeLoopTests
         List<string> shown = [];
         foreach (var message in new[] { "one", "two", "three" })
         {
-            MainDux.Dispatch(ToastReducer.ActionCreator.presentToaster(message, Art.Icons.Robot));
+            MainDux.Dispatch(ToastReducer.ActionCreator.presentToaster(message, new Sprite("robot")));
             game.Step();
         }
 
