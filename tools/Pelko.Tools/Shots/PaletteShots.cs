@@ -10,8 +10,8 @@ public sealed class PaletteShots : IShotScript
 
     public void Run(Studio studio)
     {
-        using var game = TestGame.Start(studio.Setup);
-        game.OpenLevel(ShownLevel);
+        using var game = TestGame.Start(studio.Setup with { Config = LevelShots.Undisturbed });
+        LevelShots.OpenClear(game, ShownLevel);
         foreach (var (index, palette) in Palettes.All.Index())
         {
             ColorDux.Dispatch(ColorReducer.ActionCreator.SetColorByIndex(index));

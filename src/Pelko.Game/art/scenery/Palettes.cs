@@ -28,7 +28,7 @@ public static class Palettes
         new("blossom", Weather.Petals)
         {
             Sky = (0xd4589a, 0xf8a3b8, 0xffe6cc),
-            Tiles = (0xfff7f2, 0xf3d6dc),
+            Tiles = (0xfffaf4, 0xe8dcf0),
             Wall = 0xee8fae,
             Trim = 0xfff8f0,
             Roof = 0x52bfb2,

@@ -10,20 +10,27 @@ static partial class Kit
         Node(name, children).With(new Canvas { Order = (int)depth });
 
     /// <summary>The centred column that the interface keeps to in a wide window.</summary>
-    public static SceneObject SafeArea(params IEnumerable<SceneObject> children) => Node("safe area", children).Tall(Canvas.ReferenceSize.X);
+    public static SceneObject SafeArea(params IEnumerable<SceneObject> children) =>
+        Node("safe area", children).Tall(Canvas.ReferenceSize.X);
 
     /// <summary>Anything that fades in and out as one. On its way out it takes no presses.</summary>
     public static SceneObject Fading(string name, params IEnumerable<SceneObject> children) =>
         Switched(name, Node("gate", children).With(new CanvasGroup(), new InputGate()));
 
     /// <summary>A whole screen over the 3D view.</summary>
-    public static SceneObject FullScreen(string name, params IEnumerable<SceneObject> children) => Fading(name, SafeArea(children));
+    public static SceneObject FullScreen(string name, params IEnumerable<SceneObject> children) =>
+        Fading(name, SafeArea(children));
 
     /// <summary>Dims the view and keeps every press from it, until it has gone.</summary>
     public static SceneObject Modal(string name, params IEnumerable<SceneObject> children) =>
         Switched(
             name,
-            Node("scrim").With(new Image { Color = Color.Hex(0x1b1f4b, 0.62f) }, new InputBlocker()),
+            Node("scrim")
+                .With(
+                    new Image { Color = Color.Hex(0x1b1f4b, 0.7f) },
+                    new UIColorRenderer { preserveAlpha = true },
+                    new InputBlocker()
+                ),
             SafeArea(children).With(new CanvasGroup(), new InputGate())
         );
 
@@ -31,7 +38,12 @@ static partial class Kit
     public static SceneObject Dialog(string name, string title, params IEnumerable<SceneObject> body) =>
         Dialog(name, Text(title, Theme.Title, Color.White), Theme.Accent, body);
 
-    public static SceneObject Dialog(string name, SceneObject title, Color ribbon, params IEnumerable<SceneObject> body)
+    public static SceneObject Dialog(
+        string name,
+        SceneObject title,
+        Color ribbon,
+        params IEnumerable<SceneObject> body
+    )
     {
         const float radius = 68;
         var heading = Node(
@@ -50,7 +62,14 @@ static partial class Kit
                 heading.Sized(640, 150).At(Anchor.Top, 0, 72).Floating(),
             ]
         );
-        card.With(new StackLayout { Spacing = Theme.Gap, Padding = new Vector2(56), FitContent = true });
+        card.With(
+            new StackLayout
+            {
+                Spacing = Theme.Gap,
+                Padding = new Vector2(56),
+                FitContent = true,
+            }
+        );
         return Modal(name, card.Sized(Theme.CardWidth, 0).SlidingIn(TweenDirection.up));
     }
 
@@ -58,15 +77,23 @@ static partial class Kit
     public static SceneObject WithClose(this SceneObject dialog, params ReadOnlySpan<Component> handlers) =>
         dialog.WithClose(out _, handlers);
 
-    public static SceneObject WithClose(this SceneObject dialog, out SceneObject close, params ReadOnlySpan<Component> handlers)
+    public static SceneObject WithClose(
+        this SceneObject dialog,
+        out SceneObject close,
+        params ReadOnlySpan<Component> handlers
+    )
     {
-        close = IconButton("close", Icons.Close, Theme.Alert, 104).At(Anchor.TopRight, 14, 34).Floating().With(handlers);
+        close = IconButton("close", Icons.Close, Theme.Alert, 104)
+            .At(Anchor.TopRight, 14, 34)
+            .Floating()
+            .With(handlers);
         dialog.FindBelow<StackLayout>(includeInactive: true)[0].Object.Add(close);
         return dialog;
     }
 
     /// <summary>Shows a screen or a dialog while that panel is the open one.</summary>
-    public static SceneObject ShownOn(this SceneObject panel, Panel.Type type) => panel.With(new PanelRenderer { m_panelType = type });
+    public static SceneObject ShownOn(this SceneObject panel, Panel.Type type) =>
+        panel.With(new PanelRenderer { m_panelType = type });
 
     /// <summary>Travels a short way in that direction as its panel appears, and back as it goes.</summary>
     public static SceneObject SlidingIn(this SceneObject target, TweenDirection direction) =>
@@ -82,7 +109,9 @@ static partial class Kit
 
     static SceneObject Switched(string name, params IEnumerable<SceneObject> children)
     {
-        var content = Node("content", children).With(new CanvasGroup(), new OpacityTween { m_duration = Theme.Transition });
-        return Node(name, content).With(new GameObjectVisibility { m_content = content, m_hideDelay = Theme.Transition });
+        var content = Node("content", children)
+            .With(new CanvasGroup(), new OpacityTween { m_duration = Theme.Transition });
+        return Node(name, content)
+            .With(new GameObjectVisibility { m_content = content, m_hideDelay = Theme.Transition });
     }
 }

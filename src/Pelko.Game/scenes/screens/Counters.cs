@@ -57,6 +57,7 @@ static class Counters
         var text = Text(out var time, 30, Color.White).Inset(78, 4, 16, 0);
         var countdown = new ExpireBonusRenderer { m_text = time };
         var pill = Plate(Theme.Glass, Theme.Round)
+            .With(new UIColorRenderer { preserveAlpha = true })
             .Add(
                 Icon(ResourceIcons.Catalogue.GetBoosterSprite(kind), 76).At(Anchor.Left, 2),
                 text.With(countdown)

@@ -13,7 +13,7 @@ static class LevelPalettes
         {
             name = palette.Name,
             mainColor = palette.Main,
-            uiColor = palette.Deep,
+            uiColor = palette.Deep * Color.Hex(0x9890b8),
             vignetColor = palette.Deep.WithAlpha(0.16f),
             waterColor = Color.Hex(palette.Pool),
             lut = palette.Grading,
