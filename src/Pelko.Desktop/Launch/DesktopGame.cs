@@ -2,6 +2,7 @@ using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Pelko.Scenes;
 using Pelko.Services;
+using Pelko.Storage;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -53,6 +54,7 @@ public sealed class DesktopGame : IDisposable
             DataFolderLock.TryAcquire(dataFolder)
             ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
         Renderer.Preload();
+        StorageWarmUp.Start();
         using var window = GameWindow.Open(size);
         using var game = new DesktopGame(window, dataFolder);
         using var speakers = new Speakers(game.Runtime.Mixer);

@@ -4,7 +4,6 @@ namespace Pelko.Art;
 public static class Icons
 {
     public static readonly Sprite Ad = new("ad");
-    public static readonly Sprite Bell = new("bell");
     public static readonly Sprite Bomb = new("bomb");
     public static readonly Sprite Check = new("check");
     public static readonly Sprite Clock = new("clock");
@@ -62,5 +61,24 @@ public static class Icons
     public static readonly Sprite Wrench = new("wrench");
 
     /// <summary>The plain white ones, which are meant to be tinted.</summary>
-    public static readonly Sprite[] Glyphs = [Bell, Check, Close, Document, Home, Left, Lock, Music, Pause, Play, Plus, Restart, Right, Skip, Speaker, Undo, Vibrate, Wrench];
+    public static readonly Sprite[] Glyphs =
+    [
+        Check,
+        Close,
+        Document,
+        Home,
+        Left,
+        Lock,
+        Music,
+        Pause,
+        Play,
+        Plus,
+        Restart,
+        Right,
+        Skip,
+        Speaker,
+        Undo,
+        Vibrate,
+        Wrench,
+    ];
 }

@@ -25,6 +25,15 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(game, reason);
     }
 
+    [LinuxFact]
+    public void A_second_copy_on_one_data_folder_is_turned_away()
+    {
+        using var firstCopy = DataFolderLock.TryAcquire(folder.Path);
+        using var game = new GameProcess(null, ["--data-dir", folder.Path]);
+
+        AssertRefused(game, "already running");
+    }
+
     [LinuxTheory]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("FONTCONFIG_FILE", "DATA/no-fonts.conf", "no usable font")]

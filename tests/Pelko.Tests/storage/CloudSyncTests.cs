@@ -48,8 +48,12 @@ public sealed class CloudSyncTests : IDisposable
         b.Sync();
         var uploaded = File.ReadAllText(SnapshotFile);
 
-        Reopen(a);
+        a.Restart();
+        var labStates = 0;
+        using var following = RoomService.state.Skip(1).Subscribe(_ => labStates++);
+        a.Sync();
 
+        Assert.Equal(1, labStates);
         Assert.Equal((9, 70), (UserService.highestCompletedLevel, MainDux.State.score.amount));
         Assert.Equal(4, BoosterReducer.Query.GetBooster(MainDux.State, PurchasableResource.Name.bomb).amount);
         Assert.True(RoomDBService.IsFloorUnlocked(3) && RoomDBService.IsItemRoomUnlocked("lamp"));
@@ -111,6 +115,33 @@ public sealed class CloudSyncTests : IDisposable
 
         Reopen(a);
         AssertSettledOn(120);
+    }
+
+    [Fact]
+    public void ThreeVersionsAreSettledByTwoQuestions()
+    {
+        Earn(a, 1);
+        a.Sync();
+        Earn(b, 20);
+        b.Sync();
+        cloud.Failing = GameServiceOperation.Write;
+        b.Click("useDevice");
+        Earn(b, 5);
+        b.Sync();
+        cloud.Failing = GameServiceOperation.None;
+        Earn(a, 1);
+        a.Sync();
+
+        Reopen(b);
+        Assert.Superset(new HashSet<string> { "125", "120" }, b.VisibleTexts().ToHashSet());
+        b.Click("useDevice");
+        b.Wait(1);
+        Assert.Superset(new HashSet<string> { "125", "102" }, b.VisibleTexts().ToHashSet());
+        b.Click("useDevice");
+        b.Sync();
+
+        Reopen(a);
+        AssertSettledOn(125);
     }
 
     [Theory]

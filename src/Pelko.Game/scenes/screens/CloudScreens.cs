@@ -51,7 +51,7 @@ static class CloudScreens
                     Card("conflict.device", Icons.Device, Theme.Accent, out var device, out var useDevice),
                     Card("conflict.cloud", Icons.Cloud, Theme.Azure, out var cloud, out var useCloud)
                 )
-                .Wide(760)
+                .Wide(860)
         );
         var view = new CloudSaveAlterConflictWG
         {
@@ -74,12 +74,12 @@ static class CloudScreens
     {
         const float margin = 24;
         var rows = Column(
-            12,
-            Icon(icon, 150),
+            20,
+            Icon(icon, 200),
             Text(term, Theme.Body, Theme.SoftInk),
             Text(out var level, Theme.Title),
             Pill(Icons.Coin, out var coins),
-            Text(out var lastPlayed, 32, Theme.SoftInk).Lines(2),
+            Text(out var lastPlayed, Theme.Small, Theme.SoftInk).Lines(2),
             keep = TextButton("conflict.keep", color).Wide(140)
         );
         card = new ConflictCardRenderer

@@ -193,6 +193,7 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
         MainDux.Dispatch(WalletReducer.ActionCreator.RefreshFromStorage(WalletReducer.UnpackScore));
         MainDux.Dispatch(WalletReducer.ActionCreator.RefreshFromStorage(WalletReducer.UnpackCoins));
         MainDux.Dispatch(BoosterReducer.ActionCreator.Refresh());
+        RoomService.Refresh();
         if (!withConflict)
             return;
         MainDux.Dispatch(LifeReducer.ActionCreator.Add(1));

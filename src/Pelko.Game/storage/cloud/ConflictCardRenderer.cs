@@ -19,7 +19,8 @@ public sealed class ConflictCardRenderer : Component
         // Another device's clock may be ahead of this one's.
         var now = Device.Clock.GetUtcNow().UtcDateTime;
         var span = CloudSyncDB.LastPlayed(data) is { } played && played < now ? now - played : TimeSpan.Zero;
-        m_lastPlayed.Text = TranslationHelper.GetLastPlayed(TranslationHelper.GetRelativeTime(span));
+        var unbrokenTime = TranslationHelper.GetRelativeTime(span).Replace(' ', '\u00a0');
+        m_lastPlayed.Text = TranslationHelper.GetLastPlayed(unbrokenTime);
 
         int Number(string key, int absent) =>
             data[key] is { } text ? StoredText.TryInteger<int>(text.ToString()) ?? 0 : absent;
