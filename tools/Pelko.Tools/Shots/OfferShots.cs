@@ -18,16 +18,15 @@ public sealed class OfferShots : IShotScript
         Take("received");
         game.Click("Received/ok");
 
-        game.OpenLevel(ConfigService.dailyGift.activeFromLevel);
+        var giftLevel = ConfigService.dailyGift.activeFromLevel;
+        game.OpenLevel(giftLevel);
         for (var day = 1; day <= 7; day++)
         {
             if (day is 3 or 7)
                 Take($"gift-day-{day}", after: day == 7 ? 4 : 0);
             game.Click("DailyGift/claim");
-            game.Clock.Advance(TimeSpan.FromDays(day < 7 ? 1 : 0));
-            game.OpenLevel(
-                day < 7 ? MainDux.State.LevelNumber : ConfigService.goldShop.displayOffer[0].level
-            );
+            ComeBackAfter(hours: day < 7 ? 24 : 0);
+            game.OpenLevel(day < 7 ? giftLevel : ConfigService.goldShop.displayOffer[0].level);
         }
         Take("promo");
         game.Click("Promo/close");
@@ -61,7 +60,8 @@ public sealed class OfferShots : IShotScript
         game.Click("Advert/close");
         game.Click("BuyOrWatch/close");
 
-        game.Clock.Advance(TimeSpan.FromHours(8));
+        ComeBackAfter(hours: 8);
+        game.OpenLevel(giftLevel);
         MainDux.Dispatch(LifeReducer.ActionCreator.TakeOneLife());
         MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(Panel.Type.lifeLost));
         Take("life-lost");
@@ -80,6 +80,12 @@ public sealed class OfferShots : IShotScript
         game.PlaySolution();
         game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.success, seconds: 60);
         Take("gift-for-an-advert", after: 3);
+
+        void ComeBackAfter(int hours)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(hours));
+            game.Restart();
+        }
 
         void Take(string name, float after = 0.8f)
         {

@@ -19,7 +19,7 @@ static class AdScreens
         };
         var timer = Plate(Theme.Glass, Theme.Round)
             .Add(
-                Node("ring").With(ring, new UIImageFillTween { m_duration = Seconds }),
+                Node("ring").With(ring, new UIImageFillTween { m_duration = Seconds, m_ease = Ease.Linear }),
                 Text(out var countdown, Theme.Headline, Color.White)
             )
             .Sized(190, 190);

@@ -23,14 +23,14 @@ static class DailyGiftScreen
             .Wide(0);
 
         // Its tiles are drawn smaller than they are laid out, so their places overlap.
-        var lastDay = Row(-58).Inset(200, 0, 8, 0);
+        var lastDay = Row(-48).Inset(180, 0, 8, 0);
         var claim = PrimaryButton("daily.gift.claim").Named("claim").With(new ClaimDailyGiftDispatcher());
         var dialog = Dialog(
             "DailyGift",
             title: "daily.gift.title",
             firstDays,
             Plate(Theme.Accent)
-                .Add(Text(out var lastDayName, 50, Color.White).Sized(170, 70).At(Anchor.Left, 22), lastDay)
+                .Add(Text(out var lastDayName, 50, Color.White).Sized(150, 70).At(Anchor.Left, 20), lastDay)
                 .Wide(254),
             claim
         );
