@@ -17,13 +17,15 @@ public sealed partial class TestGame
         string.Join('/', Grid.Instance.grid.Select(Letter).Chunk(Grid.Instance.xSize).Reverse().Select(row => new string(row)));
 
     /// <summary>Starts a game on a level text whose lines are parted by /, such as "PCE0T/:E 1/.M d".</summary>
-    public static TestGame WithBoard(string board, TestSetup? setup = null)
+    public static TestGame WithBoard(string board, TestSetup? setup = null) => WithLevelText(board.Replace('/', '\n'), setup);
+
+    public static TestGame WithLevelText(string text, TestSetup? setup = null)
     {
         LevelData[] levels =
         [
             .. Enumerable
                 .Range(0, BoardLevel + 3)
-                .Select(number => new LevelData { number = number, data = number == BoardLevel ? board.Replace('/', '\n') : SpareBoard }),
+                .Select(number => new LevelData { number = number, data = number == BoardLevel ? text : SpareBoard }),
         ];
         var game = Start((setup ?? new TestSetup()) with { Levels = levels });
         game.OpenLevel(BoardLevel);
@@ -79,8 +81,7 @@ public sealed partial class TestGame
     public void Undo(int moves = 1)
     {
         Runtime.MakeCurrent();
-        var timeline = NavSimulator.Instance;
-        timeline.WhenAtRest(() => timeline.SimulateBackward(History.Instance.Back(moves), NavSimulator.eSpeed.ultrafast));
+        History.Instance.Undo(moves);
         Settle();
     }
 

@@ -6,4 +6,5 @@ verbs.Add(new ShotsVerb());
 verbs.Add(new GlimpseVerb());
 verbs.Add(new SoakVerb());
 verbs.Add(new DeviceIdVerb());
+verbs.Add(new ReplayVerb());
 return verbs.Parse(args).Invoke();

@@ -30,6 +30,13 @@ public sealed class History : Singleton<History>
         return step;
     }
 
+    /// <summary>Takes moves back on the board too, once the running replay has ended.</summary>
+    public void Undo(int moves)
+    {
+        var timeline = NavSimulator.Instance;
+        timeline.WhenAtRest(() => timeline.SimulateBackward(Back(moves), NavSimulator.eSpeed.ultrafast));
+    }
+
     /// <summary>Keeps only that many moves, without publishing, and returns the step to replay backward to.</summary>
     public int Move(int historyPos)
     {
