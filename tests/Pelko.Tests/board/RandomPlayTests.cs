@@ -11,7 +11,7 @@ public sealed class RandomPlayTests
         from height in Gen.Int[2, 4]
         from withTeleporters in Gen.Bool
         from filling in Gen.Char["0000000CCCSSTXEWQ"].Array[width * height]
-        from cells in Gen.Shuffle([.. (withTeleporters ? "PTLL" : "PT").Concat(filling).Take(width * height)])
+        from cells in Gen.Shuffle((withTeleporters ? "PTLL" : "PT").Concat(filling).Take(width * height).ToArray())
         from raises in Gen.Int[1, 2].Array[3]
         select Text(cells, width, raises);
 
