@@ -20,6 +20,7 @@ static class MainScene
             ScoreCounter.Compose,
             SettingsScreens.Compose,
             LevelScreens.Compose,
+            MoveBudgetScreens.Compose,
             Counters.Compose,
             LifeScreens.Compose,
             OfferScreens.Compose,

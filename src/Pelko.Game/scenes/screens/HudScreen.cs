@@ -10,11 +10,12 @@ static class HudScreen
     public const float TitleDepth = 84;
 
     public static SceneObject Compose() =>
-        Layer("hud", Depth.Screens, FullScreen("HUD", TopBand(), HardLevelMessage()).ShownOn(Panel.Type.HUD));
+        Layer("hud", Depth.Screens, FullScreen("HUD", TopBand(), BoosterBar.Compose(), Tutorial.Compose(), HardLevelMessage()).ShownOn(Panel.Type.HUD));
 
     static SceneObject TopBand() =>
         Node(
                 "top",
+                MoveBudgetScreens.MoveGauge().At(Anchor.Top, 0, -122),
                 Counters.Lives().At(Anchor.TopRight, -Theme.Margin, -50),
                 Counters.Extras().At(Anchor.TopLeft, 24, -190),
                 IconButton("pause", Icons.Pause)

@@ -48,9 +48,22 @@ static class BoardScene
         return new SceneObject("board").Add(
             hero,
             controllers,
+            Boosters(),
             swipeMark.Object,
             touchMark.Object,
             BoardEffects.Compose(hero)
+        );
+    }
+
+    static SceneObject Boosters()
+    {
+        var (bomb, elevator) = (new BombService(), new ElevatorService());
+        return new SceneObject("boosters").With(
+            bomb,
+            elevator,
+            new StarterService(),
+            new BoosterUseEventDispatcher { boosterName = PurchasableResource.Name.bomb, onActivate = bomb.Active },
+            new BoosterUseEventDispatcher { boosterName = PurchasableResource.Name.elevator, onActivate = elevator.Active }
         );
     }
 }

@@ -1,0 +1,64 @@
+namespace Pelko.Tests.Meta;
+
+public sealed class TimeWarpTests
+{
+    static readonly TestSetup TwoUses = new()
+    {
+        Config = """{"history": {"backMoveCount": 1, "maxCount": 2, "adsRefill": 1, "refillOnStart": false}}""",
+    };
+
+    static int Gauge => World.Get<BoosterTimeWrapRenderer>().m_currentAmount;
+
+    [Fact]
+    public void AUseIsSpentOnlyWhenAMoveIsTakenBackAndTheGaugeIsStored()
+    {
+        using var game = TestGame.WithBoard("P0000TT", TwoUses);
+        game.Walk(1, 0);
+        game.OpenLevel(TestGame.BoardLevel);
+        game.Click("timewrap");
+        Assert.Equal(2, Gauge);
+
+        // Both clicks come during the one move's replay.
+        var button = game.FindButton("timewrap")!.Value;
+        game.Click(game.ScreenPointOf(4, 0));
+        game.Click(button);
+        game.Click(button);
+        game.Settle();
+        Assert.Equal((1, "P0000TT"), (Gauge, game.Board));
+
+        game.Restart();
+        game.OpenLevel(TestGame.BoardLevel);
+        Assert.Equal(1, Gauge);
+    }
+
+    [Theory]
+    [InlineData("buy", 2, 50)]
+    [InlineData("watch", 1, 0)]
+    public void AnEmptyGaugeIsRefilledEachTimeItIsPaidFor(string button, int refilled, int price)
+    {
+        using var game = TestGame.WithBoard("P0000TT", TwoUses);
+        var coins = MainDux.State.coins.amount;
+        for (var round = 1; round <= 2; round++)
+        {
+            game.Play(".0400.0300.0200");
+            while (Gauge > 0)
+                game.Click("timewrap");
+            game.Click("timewrap");
+            game.Click($"BuyOrWatch/{button}");
+            game.WaitUntil(() => Gauge > 0, seconds: 20);
+            Assert.Equal((refilled, coins - round * price), (Gauge, MainDux.State.coins.amount));
+        }
+    }
+
+    [Fact]
+    public void UnlimitedTimeWarpNeverRunsOut()
+    {
+        using var game = TestGame.WithBoard("P0000TT", TwoUses);
+        MainDux.Dispatch(MultiReducerAction.DailyGiftBoosterAdd(new() { name = PurchasableResource.Name.unTimewrap, amount = 5 }));
+        game.Play(".0100.0200.0300.0400");
+        for (var i = 0; i < 4; i++)
+            game.Click("timewrap");
+        game.Settle();
+        Assert.Equal("P0000TT", game.Board);
+    }
+}
