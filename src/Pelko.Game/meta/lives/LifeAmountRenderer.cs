@@ -10,7 +10,13 @@ public sealed class LifeAmountRenderer : Component
     {
         MainDux.Watch(state => state.life).Subscribe(ShowCount).Until(Destroyed);
         Localization.Follow(ShowTimer).Until(Destroyed);
-        Every(1, ShowTimer);
+    }
+
+    protected override void OnEnable()
+    {
+        if (HasStarted)
+            ShowTimer();
+        Every(1, ShowTimer).Until(Disabled);
     }
 
     void ShowCount(Life life)

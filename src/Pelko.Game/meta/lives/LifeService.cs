@@ -8,10 +8,13 @@ public sealed class LifeService : Singleton<LifeService>
     readonly ReactiveProperty<int> m_life = new();
     ConfigLife m_config = null!;
 
+    /// <summary>A copy of the stored date, so that a tick does not read the database.</summary>
+    DateTime m_periodStart;
+
     public bool isUnlimited => TimeUnlimitedService.IsActive(PurchasableResource.Name.unLife);
 
     TimeSpan TimeToNextLife => NextLifeAt - YbDate.UtcNow;
-    DateTime NextLifeAt => UserService.lifeTime.Value.AddSeconds(m_config.refillTimeSec);
+    DateTime NextLifeAt => m_periodStart.AddSeconds(m_config.refillTimeSec);
     bool IsFull => GetLife() >= m_config.max;
 
     public int GetLife() => m_life.Value;
@@ -45,7 +48,7 @@ public sealed class LifeService : Singleton<LifeService>
 
         // The clock idles while the count is full, and starts with the first life lost.
         if (IsFull || value == m_config.max)
-            UserService.lifeTime.Set(YbDate.UtcNow);
+            StartPeriod(YbDate.UtcNow);
         UserService.lifeAmount.Set(value);
         m_life.Value = value;
     }
@@ -53,6 +56,7 @@ public sealed class LifeService : Singleton<LifeService>
     protected override void OnStart()
     {
         m_config = ConfigService.life;
+        m_periodStart = UserService.lifeTime.Value;
         var stored = UserService.lifeAmount.Value;
         m_life.Value = stored < 0 || stored > m_config.max ? m_config.max : stored;
 
@@ -64,13 +68,19 @@ public sealed class LifeService : Singleton<LifeService>
             .Until(Disabled);
     }
 
+    void StartPeriod(DateTime start)
+    {
+        UserService.lifeTime.Set(start);
+        m_periodStart = UserService.lifeTime.Value;
+    }
+
     void Regenerate()
     {
         if (IsFull || TimeToNextLife > TimeSpan.Zero)
             return;
 
         // The next period starts when this one ended, so that time spent away carries over.
-        UserService.lifeTime.Set(NextLifeAt);
+        StartPeriod(NextLifeAt);
         SetLife(GetLife() + 1);
     }
 }
