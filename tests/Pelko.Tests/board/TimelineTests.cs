@@ -9,7 +9,10 @@ public sealed class TimelineTests
         list.Add(3, "three");
         list.Add(7, "first");
         list.Add(7, "seven");
-        Assert.Equal("try to add entry out of order", Assert.Throws<StepListException>(() => list.Add(5, "")).Message);
+        Assert.Equal(
+            "try to add entry out of order",
+            Assert.Throws<StepListException>(() => list.Add(5, "")).Message
+        );
 
         Assert.Equal(("three", false), (list.Get(5), list.isCompleted));
         Assert.Equal(("seven", true), (list.Get(9), list.isCompleted));
@@ -48,6 +51,16 @@ public sealed class TimelineTests
 
         Assert.Equal(expected != "", game.Walk(x, z));
         Assert.Equal(expected, string.Join(' ', cells));
+    }
+
+    [Fact]
+    public void TheGizmoDrawsTheLastPath()
+    {
+        using var game = TestGame.WithBoard("P000TT");
+        var gizmo = World.Get<NavGizmos>().Object;
+        gizmo.Active = true;
+        game.Walk(3, 0);
+        Assert.Equal([0, 1, 1], gizmo.Children.Select(line => line.LocalScale.Z));
     }
 
     [Fact]

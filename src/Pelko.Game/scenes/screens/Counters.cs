@@ -22,6 +22,7 @@ static class Counters
         var box = new CoinsBoxRenderer
         {
             m_canvasGroup = group,
+            m_content = balances,
             m_showWith = [Panel.Type.home, Panel.Type.settings, Panel.Type.GoldShop],
         };
         return Layer("balances", Depth.Screens, SafeArea(balances).With(group, box));

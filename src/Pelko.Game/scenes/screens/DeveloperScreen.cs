@@ -13,7 +13,9 @@ static class DeveloperScreen
         var (rows, aids) = (Rows(), Rows().Hidden());
         var pages = new TestUI { ui = [aids, rows] };
         var scenes = new DebugSceneSelection();
+        var path = PathGizmo().Hidden();
         aids.Add(
+            Aid("Hero's path").OnClick(() => path.Active = !path.Active),
             Aid("Reset preferences").With(new DevResetLocalStorage()),
             Aid("Next scene").OnClick(scenes.changeScene),
             Aid("All levels").With(new GenericDispatcher { type = GenericDispatcher.Type.runAllTest })
@@ -21,26 +23,78 @@ static class DeveloperScreen
 
         var readout = Text(out var text, 32, Color.White, TextAlign.Left).Lines(7);
         var content = Plate(Theme.Ink.WithAlpha(0.94f))
-            .With(new InputBlocker(), new StackLayout { Spacing = 12, Padding = new Vector2(20), FitContent = true })
+            .With(
+                new InputBlocker(),
+                new StackLayout
+                {
+                    Spacing = 12,
+                    Padding = new Vector2(20),
+                    FitContent = true,
+                }
+            )
             .Add(readout, rows, aids, Aid("More").OnClick(pages.change))
             .Sized(920, 0)
             .At(Anchor.Right, -16);
-        var console = new DebugRenderer { m_content = content, m_buttonList = rows, m_buttonPrefab = RowButton, m_text = text };
+        var console = new DebugRenderer
+        {
+            m_content = content,
+            m_buttonList = rows,
+            m_buttonPrefab = RowButton,
+            m_text = text,
+        };
 
         var handles = Column(
             16,
-            Plate(Theme.Glass).Add(Text(out var frames, Theme.Small, Color.White)).Sized(104, 64).With(new YbFPS { m_text = frames }),
+            Plate(Theme.Glass)
+                .Add(Text(out var frames, Theme.Small, Color.White))
+                .Sized(104, 64)
+                .With(new YbFPS { m_text = frames }),
             IconButton("console", Icons.Wrench, Theme.Muted, 104).OnClick(console.Toggle),
-            Fading("skip", IconButton("skip", Icons.Skip, Theme.Muted, 104).With(new SkipDispatcher())).Sized(104, 110).ShownOn(Panel.Type.HUD)
+            Fading("skip", IconButton("skip", Icons.Skip, Theme.Muted, 104).With(new SkipDispatcher()))
+                .Sized(104, 110)
+                .ShownOn(Panel.Type.HUD)
         );
-        return Layer("developer", Depth.System, SafeArea(content, handles.Sized(104, 320).At(Anchor.Left, 16)).Hidden())
-            .With(console, pages, scenes, new EdUIToggler(), new LoggerConf { m_configs = [new("Console", Ybl.Level.debug)] })
+        var layer = Layer(
+                "developer",
+                Depth.System,
+                SafeArea(content, handles.Sized(104, 320).At(Anchor.Left, 16)).Hidden()
+            )
+            .With(
+                console,
+                pages,
+                scenes,
+                new EdUIToggler(),
+                new LoggerConf { m_configs = [new("Console", Ybl.Level.debug)] }
+            )
             .Add(new SceneObject("play-through").With(new FuncTestFinishAllLevel { Enabled = false }));
+        return Node("developer tools", layer, path);
     }
 
-    static SceneObject Rows() => Node("rows").With(new GridLayout { Columns = 3, CellHeight = RowHeight, Spacing = 10, FitContent = true }).Wide(0);
+    static SceneObject PathGizmo()
+    {
+        var line = new MeshBuilder().Box(0.08f, 0.08f, 1).At(0, -0.4f, 0.5f).Build();
+        return Node("path gizmo")
+            .With(new NavGizmos { m_line = () => Props.Glow(line, Color.White), m_color = Theme.Alert });
+    }
 
-    static SceneObject RowButton() => Plate(Theme.Muted.WithAlpha(0.5f), 20).Add(Text(out _, 34, Color.White).Inset(8)).With(new Button()).Wide(RowHeight);
+    static SceneObject Rows() =>
+        Node("rows")
+            .With(
+                new GridLayout
+                {
+                    Columns = 3,
+                    CellHeight = RowHeight,
+                    Spacing = 10,
+                    FitContent = true,
+                }
+            )
+            .Wide(0);
+
+    static SceneObject RowButton() =>
+        Plate(Theme.Muted.WithAlpha(0.5f), 20)
+            .Add(Text(out _, 34, Color.White).Inset(8))
+            .With(new Button())
+            .Wide(RowHeight);
 
     static SceneObject Aid(string label)
     {
