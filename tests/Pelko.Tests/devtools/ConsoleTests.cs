@@ -87,6 +87,7 @@ public sealed class ConsoleTests
         using var game = OpenConsole("GAS");
         game.WaitUntil(() => GameCloudInit.Instance.IsLogged);
         game.Wait(3);
+        UserService.db.Set("ybRate.isActive", true);
         Press(game, "RM CloudS|Rate");
         game.Wait(1);
         Assert.Contains(TranslationHelper.Text("rate.likeTitle"), game.VisibleTexts());
