@@ -65,7 +65,7 @@ static class GoldShopScreen
                             ],
                         }
                     ),
-                Text("shop", Theme.Headline, Color.White).Sized(360, 110).At(Anchor.Top, 0, -46),
+                Text("shop", Theme.Headline, Color.White).Sized(310, 110).At(Anchor.Top, 0, -46),
                 CoinBalance().At(Anchor.TopRight, -Theme.Margin, -58),
                 Text("shop.free", 40, Theme.Coin).Wide(56, Theme.Margin).At(Anchor.Bottom, 0, 22)
             )
