@@ -30,7 +30,8 @@ public static class HeroMeshes
         .Sphere(0.06f)
         .Scaled(1, 1, 0.5f)
         .At(0, 0.2f, 0.265f)
-        .Paint(0xc3c9ee).Capsule(0.075f, 0.28f, 10)
+        .Paint(0xc3c9ee)
+        .Capsule(0.075f, 0.28f, 10)
         .At(0.085f, 0.24f, -0.26f)
         .Mirrored()
         .Paint(Slate)
@@ -40,7 +41,8 @@ public static class HeroMeshes
         .Build();
 
     public static readonly Mesh Head = new MeshBuilder()
-        .Paint(0xf0f0ff, glow: 0.1f).Box(0.62f, 0.48f, 0.52f, bevel: 0.19f, steps: 4)
+        .Paint(0xf0f0ff, glow: 0.1f)
+        .Box(0.62f, 0.48f, 0.52f, bevel: 0.19f, steps: 4)
         .At(0, 0.24f, 0)
         .Paint(Ink)
         .Box(0.5f, 0.32f, 0.26f, bevel: 0.12f, steps: 3)
@@ -50,6 +52,11 @@ public static class HeroMeshes
         .Turned(0, 0, 90)
         .At(0.315f, 0.23f, 0)
         .Mirrored()
+        .Paint(Cyan, glow: 1)
+        .Torus(0.042f, 0.011f, 6, degrees: 180)
+        .Scaled(1, 1, 0.7f)
+        .Turned(90, 0, 0)
+        .At(0, 0.168f, 0.277f)
         .Paint(Slate)
         .Dome(0.06f, 10)
         .At(0, 0.47f, 0)
@@ -64,7 +71,10 @@ public static class HeroMeshes
         .Build();
 
     /// <summary>One unit long, along +z.</summary>
-    public static readonly Mesh Arm = new MeshBuilder().Paint(Slate).Rod(default, Vector3.UnitZ, 0.036f).Build();
+    public static readonly Mesh Arm = new MeshBuilder()
+        .Paint(Slate)
+        .Rod(default, Vector3.UnitZ, 0.036f)
+        .Build();
 
     public static readonly Mesh Hand = new MeshBuilder().Paint(Orange).Sphere(0.085f).Build();
 

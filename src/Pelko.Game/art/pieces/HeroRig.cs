@@ -13,10 +13,15 @@ public sealed class HeroRig : Component
 
     readonly SceneObject figure = new("figure");
     readonly SceneObject head = Part(HeroMeshes.Head).Placed(0, 0.53f, 0);
-    readonly SceneObject eyes = Part(HeroMeshes.Face(Mood.Calm), castsShadow: false).Placed(0, 0.24f, 0.283f);
+    readonly SceneObject eyes = Part(HeroMeshes.Face(Mood.Calm), castsShadow: false)
+        .Placed(0, 0.258f, 0.283f);
     readonly SceneObject antenna = Part(HeroMeshes.Antenna, castsShadow: false).Placed(0, 0.5f, 0);
     readonly SceneObject flames = Part(HeroMeshes.Flames, castsShadow: false).Placed(0, 0.15f, -0.26f);
-    readonly SceneObject[] arms = [Part(HeroMeshes.Arm, castsShadow: false), Part(HeroMeshes.Arm, castsShadow: false)];
+    readonly SceneObject[] arms =
+    [
+        Part(HeroMeshes.Arm, castsShadow: false),
+        Part(HeroMeshes.Arm, castsShadow: false),
+    ];
     readonly SceneObject[] hands = [Part(HeroMeshes.Hand), Part(HeroMeshes.Hand)];
     readonly SceneObject[] feet =
     [
@@ -34,7 +39,14 @@ public sealed class HeroRig : Component
     {
         var rig = new HeroRig();
         var body = Part(HeroMeshes.Body).Placed(0, 0.1f, 0);
-        rig.figure.Add([body, rig.head.Add(rig.eyes, rig.antenna), rig.flames, .. rig.arms, .. rig.hands, .. rig.feet]);
+        rig.figure.Add([
+            body,
+            rig.head.Add(rig.eyes, rig.antenna),
+            rig.flames,
+            .. rig.arms,
+            .. rig.hands,
+            .. rig.feet,
+        ]);
         new SceneObject("hero model").With(rig).Add(rig.figure);
         rig.Approach(share: 1);
         return rig;
@@ -106,7 +118,10 @@ public sealed class HeroRig : Component
             var step = side * pose.Stride;
             Move(hands[i], (HandRest + (i == 0 ? pose.LeftHand : pose.RightHand)) * new Vector3(side, 1, 1));
             var reach = hands[i].LocalPosition - arms[i].Placed(0.19f * side, 0.43f, 0).LocalPosition;
-            (arms[i].LocalRotation, arms[i].LocalScale) = (Maths.Facing(reach), new Vector3(1, 1, reach.Length()));
+            (arms[i].LocalRotation, arms[i].LocalScale) = (
+                Maths.Facing(reach),
+                new Vector3(1, 1, reach.Length())
+            );
             Move(feet[i], new Vector3(0.12f * side, 0.06f * MathF.Max(step, 0), 0.13f * step));
         }
 

@@ -10,8 +10,12 @@ public static class PieceMeshes
 
     /// <summary>Its second sub-mesh, the band and the lid, takes the colour of its kind.</summary>
     public static readonly Mesh Cylinder = new MeshBuilder()
-        .Paint(Slate).Cylinder(0.315f, 0.15f, bevel: 0.04f, sides: 20).At(0, 0.075f, 0)
-.Paint(0xd5daf5).Cylinder(0.315f, 0.15f, bevel: 0.04f, sides: 20).At(0, 0.625f, 0)
+        .Paint(Slate)
+        .Cylinder(0.315f, 0.15f, bevel: 0.04f, sides: 20)
+        .At(0, 0.075f, 0)
+        .Paint(0xd5daf5)
+        .Cylinder(0.315f, 0.15f, bevel: 0.04f, sides: 20)
+        .At(0, 0.625f, 0)
         .SubMesh(1)
         .Add(Band(Color.White, swell: 0))
         .Build();
@@ -27,15 +31,22 @@ public static class PieceMeshes
 
     /// <summary>The glue that runs down a sticky cylinder and pools around it.</summary>
     public static readonly Mesh Glue = new MeshBuilder()
-        .Fade(Color.Hex(0xc9a0d8), Color.White).Torus(0.3f, 0.05f, 20).At(0, 0.56f, 0)
-        .Paint(0xc690d0).Capsule(0.055f, 0.3f, 8).At(0.3f, 0.43f, 0)
+        .Fade(Color.Hex(0xc9a0d8), Color.White)
+        .Torus(0.3f, 0.05f, 20)
+        .At(0, 0.56f, 0)
+        .Paint(0xc690d0)
+        .Capsule(0.055f, 0.3f, 8)
+        .At(0.3f, 0.43f, 0)
         .Around(3)
         .Turned(0, 20, 0)
         .Capsule(0.05f, 0.19f, 8)
         .At(0.3f, 0.49f, 0)
         .Around(3)
         .Turned(0, 80, 0)
-        .Fade(Color.Hex(0xc9a0d8), Color.White).Dome(0.16f, 12).Scaled(1, 0.6f, 1.15f).At(0.32f, 0, 0)
+        .Fade(Color.Hex(0xc9a0d8), Color.White)
+        .Dome(0.16f, 12)
+        .Scaled(1, 0.6f, 1.15f)
+        .At(0.32f, 0, 0)
         .Around(4)
         .Dome(0.11f, 8)
         .Scaled(1, 0.6f, 1.2f)
@@ -81,7 +92,7 @@ public static class PieceMeshes
 
     /// <summary>Four corner marks that single a cell out.</summary>
     public static readonly Mesh Brackets = new MeshBuilder()
-        .Paint(Gold, glow: 0.8f)
+        .Paint(Blue, glow: 0.8f)
         .Extrude(
             [
                 new(0.5f, 0.5f),

@@ -47,7 +47,11 @@ static class PieceLooks
     }
 
     /// <summary>Leans away from the camera, which would otherwise see little but its top.</summary>
-    public static SceneObject GoalGem() => Node("lean", Ornament(PieceMeshes.Gem).Hovering(0, 0.04f, 3.6f)).Placed(0, 0.4f, 0).Turned(28, 45, 0).Scaled(1.15f);
+    public static SceneObject GoalGem() =>
+        Node("lean", Ornament(PieceMeshes.Gem).Hovering(0, 0.04f, 3.6f))
+            .Placed(0, 0.4f, 0)
+            .Turned(28, 45, 0)
+            .Scaled(1.15f);
 
     /// <summary>Shown for as long as a goal is covered; it begins with a burst.</summary>
     public static SceneObject GoalCovered() =>
@@ -78,8 +82,8 @@ static class PieceLooks
         return Node(
                 "aimed",
                 brackets,
-                Glow(PieceMeshes.Beam, Gold).Scaled(1.1f),
-                Particles.Twinkle(Gold, 0.7f, perSecond: 6).At(0.4f)
+                Glow(PieceMeshes.Beam, Cyan.WithAlpha(0.6f)).Scaled(1.1f),
+                Particles.Twinkle(Cyan, 0.7f, perSecond: 6).At(0.4f)
             )
             .Hidden();
     }
