@@ -7,4 +7,6 @@ verbs.Add(new GlimpseVerb());
 verbs.Add(new SoakVerb());
 verbs.Add(new DeviceIdVerb());
 verbs.Add(new ReplayVerb());
+verbs.Add(new SolveVerb());
+verbs.Add(new CheckVerb());
 return verbs.Parse(args).Invoke();

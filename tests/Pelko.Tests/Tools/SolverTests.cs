@@ -1,0 +1,132 @@
+using Pelko.Tools;
+
+namespace Pelko.Tests.Tools;
+
+public sealed class SolverTests
+{
+    [Theory]
+    [InlineData("PCT0T", "d.0200")]
+    [InlineData("TPXC0T", "d.0000")]
+    [InlineData("PCLXL0T/TXXXXXX", "d.0000")]
+    [InlineData("T0CPE0T/:E 1", "a.0600")]
+    [InlineData("T0CPE0T/:E 2", null)]
+    [InlineData("PCT00/TXXXX", null)]
+    public void FindsAShortestSolutionOrNone(string board, string? expected) =>
+        Assert.Equal(
+            expected,
+            Solver.Solve(new Puzzle(board.Replace('/', '\n'))) is { } moves ? Solver.Write(moves) : null
+        );
+
+    [Theory]
+    [InlineData("d.0200", null)]
+    [InlineData("d", "the solution does not win")]
+    [InlineData("ad.0200", "entry 1 does not record exactly one move")]
+    [InlineData("d.0100.0200", "d.0200 is shorter")]
+    [InlineData(
+        "d.0200",
+        "the solution is longer than the budget of 1 moves",
+        """{"energy": {"minimum": 1, "extraMove": 1}}"""
+    )]
+    public void TheProofFindsWhatIsWrongWithASolution(string solution, string? fault, string? config = null)
+    {
+        LevelData[] levels =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(number => new LevelData { number = number, data = $"PCT0T\n.M {solution}" }),
+        ];
+        Assert.Equal(
+            fault,
+            LevelProof.FindFault(TestGame.BoardLevel, new TestSetup { Levels = levels, Config = config })
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheSolversRulesAgreeWithTheBoard(int seed)
+    {
+        const int first = 101;
+        var random = new Random(seed);
+        var boards = Enumerable
+            .Range(first, 25)
+            .Select(number => new LevelData
+            {
+                number = number,
+                resolutionMove = 100,
+                data = RandomBoard(random),
+            })
+            .ToList();
+        using var game = TestGame.Start(
+            new TestSetup { Levels = [.. LevelProof.Catalogue(), .. boards], FrameRate = 15 }
+        );
+        foreach (var level in boards)
+        {
+            game.OpenLevel(level.number);
+            PlayOnBoth(game, level.data, random);
+        }
+    }
+
+    static void PlayOnBoth(TestGame game, string text, Random random)
+    {
+        var puzzle = new Puzzle(text);
+        var rules = new PushModel(puzzle);
+        var position = puzzle.Start;
+        var story = text + "\n.M ";
+        for (var turn = 0; turn < 60 && !puzzle.IsWon(position); turn++)
+        {
+            var before = game.Moves;
+            bool moved;
+            Movement move;
+            if (random.Next(3) > 0)
+            {
+                var direction = random.Next(Puzzle.Directions.Count);
+                move = new Movement(isPush: true, Puzzle.Directions[direction]);
+                moved = rules.TryPush(position, direction, out position);
+            }
+            else
+            {
+                var walks = puzzle.Walks(position);
+                var cell =
+                    walks.Count > 0 && random.Next(3) > 0
+                        ? walks[random.Next(walks.Count)]
+                        : random.Next(puzzle.Width * puzzle.Height);
+                move = new Movement(isPush: false, puzzle.PosOf(cell));
+                moved = walks.Contains(cell);
+                position = moved ? position.WalkedTo(cell) : position;
+            }
+
+            var entry = Solver.Write([move]);
+            story += entry;
+            game.Play(entry);
+            var real = Grid.Instance.grid.Select(cell => (cell == game.Hero.cell, cell.cylinder?.isSticky));
+            var modelled = Enumerable
+                .Range(0, puzzle.Width * puzzle.Height)
+                .Select(cell =>
+                    (cell == position.Hero, position.Cylinders[cell] ? position.Sticky[cell] : (bool?)null)
+                );
+            Assert.True(
+                real.SequenceEqual(modelled)
+                    && game.Moves == before + (moved ? 1 : 0)
+                    && game.IsWon == puzzle.IsWon(position),
+                story
+            );
+        }
+    }
+
+    static string RandomBoard(Random random)
+    {
+        var (width, height) = (random.Next(4, 7), random.Next(3, 6));
+        var pieces =
+            "PTTTC"
+            + (random.Next(4) > 0 ? "LL" : "")
+            + new string(random.GetItems<char>("CCSSEWQX", random.Next(2, 6)));
+        var cells = pieces.PadRight(width * height, '0').ToCharArray();
+        random.Shuffle(cells);
+        var payloads = "EWQ".Select(kind =>
+            $":{kind} " + string.Join(' ', cells.Where(cell => cell == kind).Select(_ => random.Next(1, 3)))
+        );
+        return string.Join('\n', cells.Chunk(width).Select(row => new string(row)).Concat(payloads));
+    }
+}
