@@ -83,7 +83,7 @@ public static class WallProps
 
     public static readonly Mesh Pipes = OnWall(
         new MeshBuilder()
-            .In(Plinth)
+            .In(Accent)
             .Rod(new(-0.2f, LedgeTop, -0.07f), new(-0.2f, -0.8f, -0.07f), 0.05f)
             .Rod(new(-0.2f, -1.35f, -0.07f), new(0.2f, -1.35f, -0.07f), 0.04f)
             .Rod(new(0.2f, -1.35f, -0.07f), new(0.2f, LedgeTop, -0.07f), 0.04f)
@@ -148,12 +148,21 @@ public static class WallProps
     public static readonly Mesh Ivy = OnWall(
         Window(Lamp)
             .In(Leaf, 0.3f, 0)
-            .Sphere(0.11f, 7)
-            .At(-0.33f, -1.9f, -0.03f)
-            .Row(5, 0.01f, 0.19f, 0.008f)
+            .Sphere(0.13f, 7)
+            .At(-0.3f, -1.9f, -0.04f)
+            .Row(2, -0.04f, 0.42f, 0.02f)
             .Sphere(0.09f, 7)
-            .At(-0.2f, -0.99f, -0.02f)
-            .Row(3, 0.15f, 0.025f, 0)
+            .At(-0.38f, -1.7f, -0.02f)
+            .Row(2, 0.09f, 0.42f, 0)
+            .Sphere(0.12f, 7)
+            .At(-0.26f, -1.08f, -0.01f)
+            .Row(2, 0.14f, -0.86f, -0.1f)
+            .Sphere(0.075f, 7)
+            .At(-0.1f, -0.98f, -0.02f)
+            .In(Roof)
+            .Sphere(0.03f, 5)
+            .At(-0.31f, -1.83f, -0.15f)
+            .Row(3, 0, 0.4f, 0.02f)
     );
 
     public static readonly Mesh Bench = OnWall(

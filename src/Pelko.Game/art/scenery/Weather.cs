@@ -33,14 +33,16 @@ public static class Weather
     public static SceneObject Snow() =>
         Drift(ParticleShape.Disc, new(0.05f, 0.13f), new(0.1f, -0.6f, -0.1f), Color.Hex(0xffffff, 0.9f));
 
+    /// <summary>Set back along the view, behind the board, where none is taken for a sparkle on a piece.</summary>
     public static SceneObject Stars() =>
         Drift(
-            ParticleShape.Star,
-            new(0.08f, 0.22f),
-            new(0, 0.03f, 0),
-            Color.Hex(0xfff3c4, 0.9f),
-            Color.Hex(0xdde6ff, 0.7f)
-        );
+                ParticleShape.Star,
+                new(0.08f, 0.22f),
+                new(0, 0.03f, 0),
+                Color.Hex(0xfff3c4, 0.9f),
+                Color.Hex(0xdde6ff, 0.7f)
+            )
+            .Placed(8, -11, 8);
 
     public static SceneObject Fireflies() =>
         Drift(

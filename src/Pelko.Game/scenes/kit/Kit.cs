@@ -11,7 +11,8 @@ static partial class Kit
     static readonly Sprite?[] CoinSprites = [null, Icons.Coin, null, Icons.Infinity];
     static readonly Sprite?[] ScoreSprites = [null, Icons.Gem, null, Icons.Infinity];
 
-    public static SceneObject Node(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Add(children);
+    public static SceneObject Node(string name, params IEnumerable<SceneObject> children) =>
+        new SceneObject(name).Add(children);
 
     /// <summary>Centres its children side by side.</summary>
     public static SceneObject Row(float spacing, params IEnumerable<SceneObject> children) =>
@@ -24,23 +25,52 @@ static partial class Kit
     public static SceneObject Spacer(float size) => Node("spacer").Sized(size, size);
 
     /// <summary>A rounded plate.</summary>
-    public static SceneObject Plate(Color color, float radius = Theme.Radius) => Node("plate").With(new Image { Color = color, CornerRadius = radius });
+    public static SceneObject Plate(Color color, float radius = Theme.Radius) =>
+        Node("plate").With(new Image { Color = color, CornerRadius = radius });
 
     /// <summary>A plate that is a little darker below, with a streak of light along its top.</summary>
     public static SceneObject GlossyPlate(Color color, float radius = Theme.Radius)
     {
-        var gloss = Node("gloss").With(new Image { Color = Color.White.WithAlpha(0.3f), BottomTint = Color.White.WithAlpha(0.1f), CornerRadius = radius - 10 }).Inset(12, 10, 12, 0);
+        var gloss = Node("gloss")
+            .With(
+                new Image
+                {
+                    Color = Color.White.WithAlpha(0.3f),
+                    BottomTint = Color.White.WithAlpha(0.1f),
+                    CornerRadius = radius - 10,
+                }
+            )
+            .Inset(12, 10, 12, 0);
         gloss.Rect.AnchorMin = new Vector2(0, 0.52f);
-        return Node("face", gloss).With(new Image { Color = color, BottomTint = Color.Hex(0xefedf8), CornerRadius = radius });
+        return Node("face", gloss)
+            .With(
+                new Image
+                {
+                    Color = color,
+                    BottomTint = Color.Hex(0xefedf8),
+                    CornerRadius = radius,
+                }
+            );
     }
 
     /// <summary>The violet that hides the whole window while something loads.</summary>
     public static SceneObject Backdrop() =>
-        Node("backdrop").With(new Image { Color = Theme.Accent, BottomTint = Color.Hex(0xa5b3c4) }, new InputBlocker());
+        Node("backdrop")
+            .With(new Image { Color = Theme.Accent, BottomTint = Color.Hex(0xa5b3c4) }, new InputBlocker());
 
     /// <summary>A soft shadow under whatever its parent draws after it.</summary>
     public static SceneObject DropShadow(float radius = Theme.Radius) =>
-        Node("shadow").With(new Image { Color = Theme.Ink.WithAlpha(0.32f), CornerRadius = radius + 24, Softness = 44 }).Inset(-22, -6, -22, -38).Floating();
+        Node("shadow")
+            .With(
+                new Image
+                {
+                    Color = Theme.Ink.WithAlpha(0.32f),
+                    CornerRadius = radius + 24,
+                    Softness = 44,
+                }
+            )
+            .Inset(-22, -6, -22, -38)
+            .Floating();
 
     public static SceneObject Icon(Sprite? sprite, float size, Color? tint = null) =>
         Node("icon").With(new Image { Sprite = sprite, Color = tint ?? Color.White }).Sized(size, size);
@@ -53,11 +83,17 @@ static partial class Kit
     {
         var size = icon.Rect.Height;
         var rays = Icon(Icons.Rays, size * 1.75f, (glow ?? Theme.Coin).WithAlpha(0.55f));
-        return Node("emblem", rays.Looping(24, t => rays.Turned(0, 0, -360 * t)), icon.Bobbing(size * 0.035f)).Sized(size * 1.3f, size * 1.3f);
+        return Node("emblem", rays.Looping(24, t => rays.Turned(0, 0, -360 * t)), icon.Bobbing(size * 0.035f))
+            .Sized(size * 1.3f, size * 1.3f);
     }
 
     /// <summary>One line of text for a component to fill, as wide as its parent. White text gets a shadow.</summary>
-    public static SceneObject Text(out Label label, float size = Theme.Body, Color? color = null, TextAlign align = TextAlign.Center)
+    public static SceneObject Text(
+        out Label label,
+        float size = Theme.Body,
+        Color? color = null,
+        TextAlign align = TextAlign.Center
+    )
     {
         label = new Label
         {
@@ -71,8 +107,12 @@ static partial class Kit
     }
 
     /// <summary>One line that shows a term in the current language.</summary>
-    public static SceneObject Text(string term, float size = Theme.Body, Color? color = null, TextAlign align = TextAlign.Center) =>
-        Text(out _, size, color, align).With(new LocalizedText { Term = term });
+    public static SceneObject Text(
+        string term,
+        float size = Theme.Body,
+        Color? color = null,
+        TextAlign align = TextAlign.Center
+    ) => Text(out _, size, color, align).With(new LocalizedText { Term = term });
 
     /// <summary>Lets a text wrap, and gives it room for that many lines.</summary>
     public static SceneObject Lines(this SceneObject text, int lines)
@@ -93,12 +133,18 @@ static partial class Kit
 
     /// <summary>A balance: an icon and an amount on a dark pill.</summary>
     public static SceneObject Pill(Sprite icon, out Label amount, float width = 310) =>
-        Plate(Theme.Glass, Theme.Round).Add(Icon(icon, 84).At(Anchor.Left, 2), Text(out amount, 44, Color.White).Inset(88, 0, 24, 0)).Sized(width, 88);
+        Plate(Theme.Glass, Theme.Round)
+            .With(new UIColorRenderer { preserveAlpha = true })
+            .Add(Icon(icon, 84).At(Anchor.Left, 2), Text(out amount, 44, Color.White).Inset(88, 0, 24, 0))
+            .Sized(width, 88);
 
     /// <summary>A count on a dot, over its parent's top right corner.</summary>
     public static SceneObject Badge(out Label count, Color? color = null) =>
         Plate(Color.White, Theme.Round)
-            .Add(Plate(color ?? Theme.Alert, Theme.Round).Inset(5), Text(out count, 38, Color.White).Inset(8, 4, 8, 6))
+            .Add(
+                Plate(color ?? Theme.Alert, Theme.Round).Inset(5),
+                Text(out count, 38, Color.White).Inset(8, 4, 8, 6)
+            )
             .Sized(70, 70)
             .At(Anchor.TopRight, 16, 22)
             .Floating();

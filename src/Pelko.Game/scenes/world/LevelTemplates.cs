@@ -101,8 +101,8 @@ sealed class LevelTemplates(ColorData look, Material water)
                     pivot = new Vector3(-0.3f, 0, 0.8f),
                     configs =
                     [
-                        new("tall", scale: new(0.7f, 0.8f), yPos: new(-2.8f, -2.4f), default, default),
-                        new("low", scale: new(0.6f, 0.7f), yPos: new(-3.2f, -2.8f), default, default),
+                        new("tall", scale: new(0.7f, 0.8f), yPos: new(-3.2f, -2.9f), default, default),
+                        new("low", scale: new(0.6f, 0.7f), yPos: new(-3.5f, -3.1f), default, default),
                     ],
                 }
             );

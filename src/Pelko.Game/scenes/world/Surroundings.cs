@@ -39,7 +39,9 @@ static class Surroundings
     static SceneObject Sky()
     {
         var sky = new SceneObject("sky").With(new MeshRenderer(), new OverlayMaterialColorRenderer());
-        return BuildSettings.Current.shaderEditorAddress is { Length: > 0 } address ? sky.With(new RemoteShaderEditor { address = address }) : sky;
+        return BuildSettings.Current.shaderEditorAddress is { Length: > 0 } address
+            ? sky.With(new RemoteShaderEditor { address = address })
+            : sky;
     }
 
     static SceneObject[] Towers() =>
@@ -52,6 +54,8 @@ static class Surroundings
             Tower(Skyline.Terraces, across: 9.2f, back: 5.5f, height: -0.6f, 0.8f),
             Tower(Skyline.Spire, across: -10.6f, back: 6.5f, height: -0.8f, 0.75f),
             Tower(Skyline.Observatory, across: 10.8f, back: -2.5f, height: 0, 1.05f),
+            Tower(Skyline.Terraces, across: -13, back: 1.5f, height: 0.2f, 1.1f),
+            Tower(Skyline.Spire, across: 13.2f, back: 4, height: -0.2f, 0.95f),
         ];
 
     static SceneObject[] Clouds()
@@ -62,7 +66,7 @@ static class Surroundings
             Cloud(material, across: -3.3f, back: -6.4f, 1.3f, seconds: 37),
             Cloud(material, across: 3.6f, back: -5.2f, 1, seconds: 29),
             Cloud(material, across: -6.4f, back: -1.5f, 0.9f, seconds: 43),
-            Cloud(material, across: 8.4f, back: -1.2f, 1.1f, seconds: 33),
+            Cloud(material, across: 7.9f, back: -3.4f, 1, seconds: 33),
             Cloud(material, across: -8.6f, back: 7.5f, 0.7f, seconds: 47),
             Cloud(material, across: 6.2f, back: 8.5f, 0.6f, seconds: 41),
         ];
