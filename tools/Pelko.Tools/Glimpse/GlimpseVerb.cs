@@ -12,6 +12,10 @@ public sealed class GlimpseVerb : Command
     readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
     readonly Option<PixelSize?> size = PixelSize.Option("The window's size; 540x960 by default.");
     readonly Option<string> dataFolder = new("--data-dir") { Description = "By default a temporary one." };
+    readonly Option<string> cloudFolder = new("--cloud-dir")
+    {
+        Description = "By default inside the data folder.",
+    };
 
     public GlimpseVerb()
         : base("glimpse", "Runs the game briefly on a virtual screen and saves pictures of it.")
@@ -19,6 +23,7 @@ public sealed class GlimpseVerb : Command
         Add(folder);
         Add(size);
         Add(dataFolder);
+        Add(cloudFolder);
         SetAction(Run);
     }
 
@@ -27,10 +32,11 @@ public sealed class GlimpseVerb : Command
         var window = options.GetValue(size) ?? new(540, 960);
         var pictures = options.GetRequiredValue(folder);
         using var scratch = new TempFolder();
+        string[] cloud = options.GetValue(cloudFolder) is { } shared ? ["--cloud-dir", shared] : [];
         using var screen = new VirtualScreen(window);
         using var game = new GameProcess(
             screen,
-            ["--size", $"{window}", "--data-dir", options.GetValue(dataFolder) ?? scratch.Path]
+            ["--size", $"{window}", "--data-dir", options.GetValue(dataFolder) ?? scratch.Path, .. cloud]
         );
         for (var number = 1; number <= Pictures && !game.HasExited; number++)
         {
