@@ -36,7 +36,7 @@ public sealed class CameraTargetController : Singleton<CameraTargetController>
 
     public void Move(Vector3 point) => m_cameraTargetPos = OnPlane(new Ray(point, Object.Up)) + m_offset;
 
-    protected override void OnStart() => m_cameraTargetPos = m_cameraPos = m_cameraTr.Position;
+    protected override void OnCreate() => m_cameraTargetPos = m_cameraPos = m_cameraTr.Position;
 
     protected override void OnUpdate()
     {

@@ -10,6 +10,9 @@ public sealed class VirtualCameraTargetSwitch : Singleton<VirtualCameraTargetSwi
     public void SetTarget(SceneObject transform, float duration)
     {
         m_vCamera.LookAt = transform;
-        After(duration, () => m_vCamera.LookAt = m_defaultTarget);
+        After(duration, Release);
     }
+
+    /// <summary>Looks at the default target again.</summary>
+    public void Release() => m_vCamera.LookAt = m_defaultTarget;
 }
