@@ -138,6 +138,13 @@ public class HeadlessHost : IDisposable
         Step();
     }
 
+    public void Wheel(Vector2 point, float notches)
+    {
+        Runtime.Input.Pointer(PointerPhase.Move, point);
+        Runtime.Input.Wheel(notches);
+        Step();
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();

@@ -13,6 +13,7 @@ static class MainScene
             CameraRig.Compose,
             LevelStage.Compose,
             CollectStage.Compose,
+            LabStage.Compose,
             // The interface.
             HomeScreen.Compose,
             HudScreen.Compose,
@@ -21,6 +22,7 @@ static class MainScene
             SettingsScreens.Compose,
             LevelScreens.Compose,
             MoveBudgetScreens.Compose,
+            LabScreens.Compose,
             Counters.Compose,
             LifeScreens.Compose,
             OfferScreens.Compose,

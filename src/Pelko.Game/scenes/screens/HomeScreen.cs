@@ -43,7 +43,7 @@ static class HomeScreen
         Row(
                 Theme.Gap,
                 Door("levels", Icons.Levels, Panel.Type.lvlSelection),
-                Door("lab", Icons.Lab, Panel.Type.LAB),
+                Door("lab", Icons.Lab, Panel.Type.LAB).WithLabBadge(),
                 Door("shop", Icons.Shop, Panel.Type.GoldShop),
                 Door("settings", Icons.Gear, Panel.Type.settings)
             )

@@ -46,6 +46,20 @@ static class HeroLook
         static bool IsSpent() => MainDux.State.panel.type == Panel.Type.gameOver && !IsWon();
     }
 
+    /// <summary>In the Lab; the animator answers "flying" and "cheer".</summary>
+    public static SceneObject AtHome(Animator animator)
+    {
+        var rig = HeroRig.Create();
+        animator
+            .State("idle", rig.Loop(11, HeroPose.Idle))
+            .State("cheer", rig.Once(1.7f, t => HeroPose.Cheer(4 * t % 1)), next: "idle")
+            .State("fly", rig.Loop(0.5f, HeroPose.TakeOff))
+            .When(it => it.GetBool("flying"), "fly")
+            .When(it => !it.GetBool("flying"), "cheer", from: "fly")
+            .OnTrigger("cheer", "cheer", from: "idle");
+        return rig.Object;
+    }
+
     /// <summary>In flight, banking into every turn.</summary>
     public static SceneObject Flying()
     {

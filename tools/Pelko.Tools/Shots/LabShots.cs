@@ -1,0 +1,56 @@
+using Pelko.Harness;
+
+namespace Pelko.Tools;
+
+/// <summary>The Lab from its first visit to its last item, and each floor close up.</summary>
+public sealed class LabShots : IShotScript
+{
+    public void Run(Studio studio)
+    {
+        using var game = TestGame.Start(studio.Setup);
+        game.Click("Home/lab");
+        Take("empty", after: 4);
+        game.Click("Lab/item");
+        Take("short");
+        game.Click("NoMorePoint/close");
+
+        game.GiveScore(1500);
+        game.Click("Lab/home");
+        Take("badge", after: 2);
+        game.Click("Home/lab");
+        game.Click("Lab/item");
+        Take("appearing", after: 1.15f);
+
+        game.Furnish(22);
+        Take("next-floor", after: 6);
+        game.Click("Lab/floor");
+        Take("floor-landing", after: 1.1f);
+        game.Furnish(30);
+        Take("half", after: 6);
+
+        game.Furnish(RoomService.m_state.m_items.Count);
+        game.Wait(6);
+        Look(floor: 3, wheel: -5);
+        Take("full");
+        foreach (var floor in RoomService.m_state.m_floor.Keys)
+        {
+            Look(floor, wheel: 10);
+            Take($"floor-{floor}");
+        }
+
+        void Look(int floor, float wheel)
+        {
+            game.Wheel(Screen.Size / 2, wheel);
+            CameraTargetController.Instance.Move(
+                World.All<RoomFloor>().Single(it => it.m_floorId == floor).Object.Position
+            );
+            game.Wait(2);
+        }
+
+        void Take(string name, float after = 0.8f)
+        {
+            game.Wait(after);
+            studio.Take(name);
+        }
+    }
+}
