@@ -4,7 +4,13 @@ namespace Pelko.Art;
 /// <param name="id">Saves know it by this number, so it never changes.</param>
 /// <param name="weight">Its share of what its floor costs.</param>
 /// <param name="turn">Degrees about its upright axis.</param>
-public sealed class Furnishing(int id, int weight, Func<MeshBuilder, MeshBuilder> model, (float X, float Y, float Z) at, float turn = 0)
+public sealed class Furnishing(
+    int id,
+    int weight,
+    Func<MeshBuilder, MeshBuilder> model,
+    (float X, float Y, float Z) at,
+    float turn = 0
+)
 {
     public int Id => id;
     public int Weight => weight;

@@ -11,7 +11,8 @@ public sealed class LabVisibilityRenderer : Component
     /// <summary>Answers "active".</summary>
     public required Animator m_hightlightAnimator { get; init; }
 
-    protected override void OnStart() => MainDux.Watch(state => state.score.amount).Subscribe(FollowScore).Until(Destroyed);
+    protected override void OnStart() =>
+        MainDux.Watch(state => state.score.amount).Subscribe(FollowScore).Until(Destroyed);
 
     protected override void OnEnable() => RoomService.state.Subscribe(FollowLab).Until(Disabled);
 

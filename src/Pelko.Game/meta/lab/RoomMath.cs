@@ -21,8 +21,16 @@ public static class RoomMath
     public static int GetRangeMax(int minScore, int maxScore, int start, int end, float smoothing) =>
         start >= end
             ? 0
-            : GetScore(minScore, maxScore, end, smoothing).totalMax - GetScore(minScore, maxScore, start, smoothing).totalMax;
+            : GetScore(minScore, maxScore, end, smoothing).totalMax
+                - GetScore(minScore, maxScore, start, smoothing).totalMax;
 
     /// <summary>A level's score range, the totals up to it, their spread, and what the next level gains from it.</summary>
-    public readonly record struct Score(int min, int max, int totalMin, int totalMax, float absoluteDiff, float diff);
+    public readonly record struct Score(
+        int min,
+        int max,
+        int totalMin,
+        int totalMax,
+        float absoluteDiff,
+        float diff
+    );
 }

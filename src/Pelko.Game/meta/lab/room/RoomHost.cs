@@ -20,7 +20,15 @@ public sealed class RoomHost : Component
         if (from == to)
             return;
         m_animator.SetBool("flying", true);
-        Animate(0, 1, FlightSeconds, Ease.SineInOut, Place, () => m_animator.SetBool("flying", false), key: "flight");
+        Animate(
+            0,
+            1,
+            FlightSeconds,
+            Ease.SineInOut,
+            Place,
+            () => m_animator.SetBool("flying", false),
+            key: "flight"
+        );
 
         void Place(float t) => Object.LocalPosition = Vector3.Lerp(from, to, t) + m_arc * float.SinPi(t);
     }

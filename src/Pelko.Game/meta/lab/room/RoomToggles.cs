@@ -3,13 +3,15 @@ namespace Pelko.Meta;
 /// <summary>Shows the item beside it while that is unlocked.</summary>
 public sealed class RoomItemToggle : RoomToggle
 {
-    protected override bool? IsUnlocked(RoomState state) => state.m_items.GetValueOrDefault(Get<RoomItem>().key)?.isUnlocked;
+    protected override bool? IsUnlocked(RoomState state) =>
+        state.m_items.GetValueOrDefault(Get<RoomItem>().key)?.isUnlocked;
 }
 
 /// <summary>Shows the floor beside it while that is unlocked.</summary>
 public sealed class RoomFloorToggle : RoomToggle
 {
-    protected override bool? IsUnlocked(RoomState state) => state.m_floor.GetValueOrDefault(Get<RoomFloor>().m_floorId)?.isUnlocked;
+    protected override bool? IsUnlocked(RoomState state) =>
+        state.m_floor.GetValueOrDefault(Get<RoomFloor>().m_floorId)?.isUnlocked;
 }
 
 /// <summary>Follows an unlock flag from its creation on, so that nothing locked shows even for a frame.</summary>

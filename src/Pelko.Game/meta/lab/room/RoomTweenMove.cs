@@ -11,5 +11,12 @@ public sealed class RoomTweenMove : RoomTweenBase
     protected override void OnCreate() => m_rest = Object.LocalPosition;
 
     protected override void Appear() =>
-        Animate(m_rest + m_moveDown, m_rest, m_duration, Ease.CubicIn, position => Object.LocalPosition = position, m_onArrived);
+        Animate(
+            m_rest + m_moveDown,
+            m_rest,
+            m_duration,
+            Ease.CubicIn,
+            position => Object.LocalPosition = position,
+            m_onArrived
+        );
 }

@@ -12,7 +12,9 @@ public sealed class RoomFloorRenderer : ClickDispatcher
     {
         m_floor = floor;
         m_text.Text = $"{price}";
-        Localization.Follow(() => m_title.Text = string.Format(TranslationHelper.Text("lab.floor"), floor)).Until(Destroyed);
+        Localization
+            .Follow(() => m_title.Text = string.Format(TranslationHelper.Text("lab.floor"), floor))
+            .Until(Destroyed);
     }
 
     public void Trigger() => RoomService.UnlockFloor(m_floor);

@@ -21,7 +21,13 @@ public sealed class RoomItemRenderer : Component
         (m_item, m_calculatePrice) = (item, price * item.priceGroup);
         m_text.Text = $"{m_calculatePrice} <sprite index=1>";
         if (item.mesh?.Value is { Bounds.Size: var size } mesh)
-            (m_meshFilter.Mesh, m_meshFilter.Scale) = (mesh, SIZE_REF / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
-        MainDux.Watch(state => state.score.isSufficientFund(m_calculatePrice)).Subscribe(can => m_onAffordable?.Invoke(can)).Until(Destroyed);
+            (m_meshFilter.Mesh, m_meshFilter.Scale) = (
+                mesh,
+                SIZE_REF / MathF.Max(size.X, MathF.Max(size.Y, size.Z))
+            );
+        MainDux
+            .Watch(state => state.score.isSufficientFund(m_calculatePrice))
+            .Subscribe(can => m_onAffordable?.Invoke(can))
+            .Until(Destroyed);
     }
 }

@@ -31,14 +31,21 @@ public sealed class RoomRootItemRenderer : Component
         var prices = new RoomPriceCalculator(state.m_items.Values);
         var floors = state.m_floor.Values.ToLookup(floor => floor.isUnlocked, floor => floor.floor);
         var maxFloor = floors[true].DefaultIfEmpty().Max();
-        var entries = state.m_items.Values.Where(item => !item.isUnlocked && item.floor <= maxFloor)
+        var entries = state
+            .m_items.Values.Where(item => !item.isUnlocked && item.floor <= maxFloor)
             .OrderBy(item => item.floor * 100 + item.order)
             .Take(m_maxItem)
             .ToArray();
 
         foreach (var old in m_target.Children)
             old.Active = false;
-        UIUtil.CreateItem(entries).Run<RoomItemRenderer>(m_target, m_source, (item, entry) => entry.SetData(item, prices.GetPrice(item.floor)));
+        UIUtil
+            .CreateItem(entries)
+            .Run<RoomItemRenderer>(
+                m_target,
+                m_source,
+                (item, entry) => entry.SetData(item, prices.GetPrice(item.floor))
+            );
         Settle();
 
         if (entries.Length < m_maxItem && floors[false].Any())
