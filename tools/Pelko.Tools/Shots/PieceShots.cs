@@ -17,7 +17,6 @@ public sealed class PieceShots : IShotScript
         game.Wait(0.45f);
         studio.Take("goal");
 
-        
         game.Walk(1, 3);
         game.Wait(1);
         game.Push(GridPos.left);
@@ -25,7 +24,13 @@ public sealed class PieceShots : IShotScript
         studio.Take("teleport");
 
         game.Wait(1);
-        MainDux.Dispatch(BoosterActiveReducer.ActionCreator.Select(PurchasableResource.Name.bomb, "", ""));
+        MainDux.Dispatch(
+            BoosterActiveReducer.ActionCreator.Select(
+                PurchasableResource.Name.bomb,
+                TranslationHelper.Text("boostername.bomb"),
+                TranslationHelper.Text("shopitem.desc.bomb")
+            )
+        );
         game.Wait(1.2f);
         studio.Take("bomb-armed");
 

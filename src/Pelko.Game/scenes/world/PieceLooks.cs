@@ -79,13 +79,7 @@ static class PieceLooks
     {
         var brackets = Ornament(PieceMeshes.Brackets);
         brackets.Looping(0.8f, t => brackets.Scaled(1.04f + 0.08f * Wave(t)));
-        return Node(
-                "aimed",
-                brackets,
-                Glow(PieceMeshes.Beam, Cyan.WithAlpha(0.6f)).Scaled(1.1f),
-                Particles.Twinkle(Cyan, 0.7f, perSecond: 6).At(0.4f)
-            )
-            .Hidden();
+        return Node("aimed", brackets, Particles.Twinkle(Cyan, 0.7f, perSecond: 6).At(0.4f)).Hidden();
     }
 
     public static SceneObject Teleporter()
