@@ -50,6 +50,9 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blendin
     /// <summary>A least amount of fog, for distant things.</summary>
     public float Haze { get; set; }
 
+    /// <summary>Scenery that may be drawn once and kept while it stands still; it then shows no moving shadows.</summary>
+    public bool IsBackdrop { get; init; }
+
     public Material Copy() => (Material)MemberwiseClone();
 
     /// <summary>Sets a colour property by name; an unknown name is ignored.</summary>

@@ -5,6 +5,7 @@ using Pelko.Tools;
 namespace Pelko.Tests.Desktop;
 
 /// <summary>Draws small scenes with the real renderer. The camera looks down, at 20 pixels to the unit.</summary>
+[Collection(nameof(OffscreenView))]
 public sealed class RendererTests : IDisposable
 {
     const int Side = 216;
@@ -55,6 +56,28 @@ public sealed class RendererTests : IDisposable
             Assert.Equal((false, true), Shade(Draw()));
         caster.DestroyNow();
         Assert.Equal((false, false), Shade(Draw()));
+    }
+
+    [LinuxFact]
+    public void A_backdrop_at_rest_is_kept_yet_hides_what_is_behind_it_and_never_goes_stale()
+    {
+        var material = new Material("roof", Shading.Unlit) { Color = Red, IsBackdrop = true };
+        Model(Cube, material).Placed(0, 3, 0);
+        Model(new MeshBuilder().Sphere(0.4f).Build(), new("below", Shading.Unlit));
+
+        Draw();
+        var callsAtFirst = view.Renderer.DrawCalls;
+        AssertNear(Red, Rest());
+        Assert.Equal(callsAtFirst - 1, view.Renderer.DrawCalls);
+
+        material.Color = Color.Black;
+        AssertNear(Color.Black, At(Draw(), 0, 0));
+        AssertNear(Color.Black, Rest());
+        camera.Placed(3, 20, 0);
+        AssertNear(Blue, At(Draw(), 0, 0));
+        AssertNear(Blue, Rest());
+
+        Color Rest() => At(Enumerable.Range(0, 25).Select(_ => Draw()).ToList()[^1], 0, 0);
     }
 
     [LinuxTheory]

@@ -7,7 +7,8 @@ namespace Pelko.Tools;
 /// <summary>Runs the real program for a few seconds on a virtual screen, and photographs that.</summary>
 public sealed class GlimpseVerb : Command
 {
-    const int Pictures = 3;
+    static readonly TimeSpan TimeToSettle = TimeSpan.FromSeconds(5);
+    static readonly (string Button, string Picture)[] FirstSteps = [("accept", "home"), ("play", "level")];
 
     readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
     readonly Option<PixelSize?> size = PixelSize.Option("The window's size; 540x960 by default.");
@@ -38,10 +39,19 @@ public sealed class GlimpseVerb : Command
             screen,
             ["--size", $"{window}", "--data-dir", options.GetValue(dataFolder) ?? scratch.Path, .. cloud]
         );
-        for (var number = 1; number <= Pictures && !game.HasExited; number++)
+        Photograph("start");
+
+        // Only a new save is played. A headless twin knows where its buttons are.
+        if (options.GetValue(dataFolder) is null)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-            screen.Capture().SavePng(Path.Combine(pictures, $"glimpse-{number}.png"));
+            using var twin = TestGame.Start(new() { ScreenSize = window.Vector, WithPrompts = true });
+            foreach (var (button, picture) in FirstSteps)
+            {
+                twin.Wait(3);
+                screen.Click(twin.FindButton(button)!.Value);
+                twin.Click(button);
+                Photograph(picture);
+            }
         }
 
         var outcome = game.Stop();
@@ -49,5 +59,11 @@ public sealed class GlimpseVerb : Command
         if (outcome.ExitCode == 0)
             Console.WriteLine($"The pictures are in {Path.GetFullPath(pictures)}");
         return outcome.ExitCode;
+
+        void Photograph(string name)
+        {
+            Thread.Sleep(TimeToSettle);
+            screen.Capture().SavePng(Path.Combine(pictures, name + ".png"));
+        }
     }
 }

@@ -10,19 +10,26 @@ public sealed class VirtualScreen : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pelko-screen-");
     readonly Process server;
+    readonly int height;
 
-    public VirtualScreen(PixelSize size, params string[] serverOptions)
+    public VirtualScreen(PixelSize size)
     {
-        string[] options = ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-nocursor", .. serverOptions];
+        height = size.Height;
+        string[] options = ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-nocursor"];
         server = Process.Start(
-            new ProcessStartInfo("Xvfb", [.. options, "-screen", "0", $"{size}x24", "-fbdir", folder.FullName])
+            new ProcessStartInfo(
+                "Xvfb",
+                [.. options, "-screen", "0", $"{size}x24", "-fbdir", folder.FullName]
+            )
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             }
         )!;
         // The server names its display once it takes connections.
-        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+        Display =
+            ":"
+            + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
         server.BeginErrorReadLine();
     }
 
@@ -43,7 +50,11 @@ public sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    public void Click(int x, int y) => Send($"mousemove {x} {y} click 1");
+    /// <summary>Points start at the bottom left, like the game's.</summary>
+    public void Click(Vector2 point) => Send($"{MoveTo(point)} click 1");
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Send($"{MoveTo(from)} mousedown 1 {MoveTo((from + to) / 2)} sleep 0.1 {MoveTo(to)} mouseup 1");
 
     public Picture Capture()
     {
@@ -61,4 +72,6 @@ public sealed class VirtualScreen : IDisposable
         server.Dispose();
         folder.Delete(recursive: true);
     }
+
+    string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {height - (int)point.Y}";
 }

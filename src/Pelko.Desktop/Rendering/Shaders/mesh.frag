@@ -21,12 +21,16 @@ out vec4 result;
 
 float sunlit() {
 #ifdef SHADOWED
+#ifdef SOFT
   vec3 a = vec3(1.25, 0.5, 0.0) * shadowTexel, b = vec3(-a.y, a.x, 0.0);
-  float open = texture(shadowMap, vShadow + a) + texture(shadowMap, vShadow - a)
-    + texture(shadowMap, vShadow + b) + texture(shadowMap, vShadow - b);
+  float open = 0.25 * (texture(shadowMap, vShadow + a) + texture(shadowMap, vShadow - a)
+    + texture(shadowMap, vShadow + b) + texture(shadowMap, vShadow - b));
+#else
+  float open = texture(shadowMap, vShadow);
+#endif
   // Shadows fade out toward the edge of the map, where they would otherwise be cut.
   vec3 off = abs(vShadow - 0.5);
-  return max(open * 0.25, clamp(max(off.x, max(off.y, off.z)) * 30.0 - 13.9, 0.0, 1.0));
+  return max(open, clamp(max(off.x, max(off.y, off.z)) * 30.0 - 13.9, 0.0, 1.0));
 #else
   return 1.0;
 #endif

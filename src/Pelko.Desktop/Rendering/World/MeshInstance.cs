@@ -12,7 +12,8 @@ enum MeshFeatures
     Blended = 16,
     Additive = 32,
     Shadowed = 64,
-    Depth = 128,
+    Soft = 128,
+    Depth = 256,
 }
 
 /// <summary>

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -10,20 +9,19 @@ namespace Pelko.Desktop;
 sealed class ShadowMap(Gpu gpu)
 {
     const int Side = 1024;
-    const int FramesToRest = 20;
     const float DepthInRadii = 3;
 
     readonly RenderTarget restingLayer = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
     readonly RenderTarget whole = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
     readonly MeshQueue resting = new(gpu);
     readonly MeshQueue moving = new(gpu);
-    Dictionary<int, int> stillFor = [];
-    Dictionary<int, int> wasStillFor = [];
-    long restingSignature;
-    long drawnSignature;
+    readonly Stillness stillness = new();
     Matrix4x4 toShadow;
     Frustum reach;
     float texelSize;
+
+    /// <summary>Changes whenever the shadows of what rests do.</summary>
+    public int RestingVersion { get; private set; }
 
     public void Begin(Sunlight sun)
     {
@@ -32,11 +30,12 @@ sealed class ShadowMap(Gpu gpu)
         // Moving by whole texels keeps the edges from crawling when the sun follows something.
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sun.Object.Rotation));
         var centre = Vector3.Round(Vector3.Transform(sun.Object.Position, turn) / texelSize) * texelSize;
-        toShadow = turn * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
+        toShadow =
+            turn
+            * Matrix4x4.CreateTranslation(-centre)
+            * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
         reach = new(toShadow);
-        restingSignature = toShadow.GetHashCode();
-        (stillFor, wasStillFor) = (wasStillFor, stillFor);
-        stillFor.Clear();
+        stillness.BeginFrame();
         resting.Clear();
         moving.Clear();
     }
@@ -45,11 +44,8 @@ sealed class ShadowMap(Gpu gpu)
 
     public void Add(Mesh mesh, (int Start, int Count) run, in Matrix4x4 model)
     {
-        var pose = HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), run, model);
-        var frames = stillFor[pose] = Math.Min(wasStillFor.GetValueOrDefault(pose) + 1, FramesToRest);
-        if (frames == FramesToRest)
-            restingSignature += pose;
-        (frames == FramesToRest ? resting : moving).Add(mesh, run, MeshFeatures.Depth, null, new() { Model = model });
+        var layer = stillness.IsAtRest(HashCode.Combine(mesh, run, model)) ? resting : moving;
+        layer.Add(mesh, run, MeshFeatures.Depth, null, new() { Model = model });
     }
 
     public void Draw()
@@ -57,9 +53,9 @@ sealed class ShadowMap(Gpu gpu)
         var stage = new Stage(toShadow, default, Stage.Daylight, default);
         gpu.Gl.PolygonOffset(1.5f, 2);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
-        if (restingSignature != drawnSignature)
+        if (stillness.TakeChange(toShadow.GetHashCode()))
         {
-            drawnSignature = restingSignature;
+            RestingVersion++;
             gpu.Clear(restingLayer);
             resting.Draw(stage);
         }
@@ -71,9 +67,9 @@ sealed class ShadowMap(Gpu gpu)
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
     }
 
-    public void Apply(ShaderProgram program)
+    public void Apply(ShaderProgram program, bool onlyResting)
     {
-        program.SetTexture("shadowMap", 1, (moving.IsEmpty ? restingLayer : whole).Depth);
+        program.SetTexture("shadowMap", 1, (onlyResting || moving.IsEmpty ? restingLayer : whole).Depth);
         program.Set("toShadow", toShadow);
         program.Set("shadowTexel", 1f / Side);
         // Looking the shadow up a little off the surface keeps the surface from shading itself.

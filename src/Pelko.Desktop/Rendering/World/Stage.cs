@@ -11,6 +11,7 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector4 Eye, Sunlight Lig
     public static readonly Vector3 OverTheShoulder = Vector3.Normalize(new(-0.45f, 0.65f, -0.7f));
 
     public ShadowMap? Shadows { get; init; }
+    public bool HasOnlyRestingShadows { get; init; }
 
     public void Apply(ShaderProgram program)
     {
@@ -21,6 +22,6 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector4 Eye, Sunlight Lig
         program.Set("skyColor", Light.Sky);
         program.Set("groundColor", Light.Ground);
         program.Set("time", (float)(Time.Now % 3600));
-        Shadows?.Apply(program);
+        Shadows?.Apply(program, HasOnlyRestingShadows);
     }
 }

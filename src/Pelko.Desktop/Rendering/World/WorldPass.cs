@@ -3,6 +3,10 @@ namespace Pelko.Desktop;
 /// <summary>Draws what a camera sees into a multisampled target, leaving the sky clear.</summary>
 sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
 {
+    // The radius of the largest thing that is too small to show how soft a shadow on it is.
+    const float SmallRadius = 1.2f;
+
+    readonly Backdrop backdrop = new(gpu);
     readonly MeshQueue meshes = new(gpu);
     readonly ShadowMap shadows = new(gpu);
 
@@ -24,10 +28,11 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
         };
 
         stage.Shadows?.Begin(sun!);
+        backdrop.Begin(stage);
         Gather(stage, viewer.Forward);
         stage.Shadows?.Draw();
 
-        gpu.Clear(target);
+        backdrop.Start(target, stage);
         meshes.Draw(stage);
         meshes.Clear();
 
@@ -77,8 +82,18 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
             var features = MeshInstance.FeaturesOf(material);
             // Shadows would hardly show through haze, and looking them up is most of a pixel's cost.
             if (isNearSun && material.Shading != Shading.Unlit && material.Haze < 0.3f)
-                features |= MeshFeatures.Shadowed;
-            meshes.Add(mesh, run, features, material.Texture, MeshInstance.Of(model, material, renderer.Tint, distance));
+                features |=
+                    MeshFeatures.Shadowed
+                    | (mesh.Bounds.Extents.Length() * model.X.Length() > SmallRadius ? MeshFeatures.Soft : 0);
+            var instance = MeshInstance.Of(model, material, renderer.Tint, distance);
+            if (
+                !(
+                    isSolid
+                    && material.IsBackdrop
+                    && backdrop.TryAdd(mesh, run, features, material.Texture, instance)
+                )
+            )
+                meshes.Add(mesh, run, features, material.Texture, instance);
         }
     }
 }

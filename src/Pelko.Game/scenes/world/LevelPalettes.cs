@@ -27,6 +27,7 @@ static class LevelPalettes
                 Glossiness = 0.1f,
                 FogTop = Building.HazeTop,
                 FogBottom = Building.HazeBottom,
+                IsBackdrop = true,
             },
             bg = new Material("skyline")
             {
@@ -35,6 +36,7 @@ static class LevelPalettes
                 Haze = 0.68f,
                 FogTop = Skyline.HazeTop,
                 FogBottom = Skyline.HazeBottom,
+                IsBackdrop = true,
             },
         };
 }

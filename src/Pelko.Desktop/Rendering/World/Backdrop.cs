@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Pelko.Desktop;
+
+/// <summary>
+/// The colour and depth of the scenery that stands still before a still camera. A frame starts from a copy
+/// of them, which is far cheaper than drawing the scenery again.
+/// </summary>
+sealed class Backdrop(Gpu gpu)
+{
+    readonly MeshQueue meshes = new(gpu);
+    readonly Stillness stillness = new();
+    RenderTarget? layer;
+    int view;
+
+    public void Begin(in Stage stage)
+    {
+        var light = stage.Light;
+        view = HashCode.Combine(stage.ViewProjection, stage.ToSun, light.Color, light.Sky, light.Ground);
+        stillness.BeginFrame();
+        meshes.Clear();
+    }
+
+    /// <summary>Takes a surface, unless it or the view of it has changed lately.</summary>
+    public bool TryAdd(
+        Mesh mesh,
+        (int Start, int Count) run,
+        MeshFeatures features,
+        Engine.Texture? texture,
+        in MeshInstance instance
+    )
+    {
+        if (!stillness.IsAtRest(HashCode.Combine(view, mesh, run, (int)features, texture, instance)))
+            return false;
+        meshes.Add(mesh, run, features, texture, instance);
+        return true;
+    }
+
+    /// <summary>Binds the target, holding the backdrop and nothing else.</summary>
+    public void Start(RenderTarget target, in Stage stage)
+    {
+        if (meshes.IsEmpty)
+        {
+            gpu.Clear(target);
+            return;
+        }
+        if (stillness.TakeChange(HashCode.Combine(target.Size, stage.Shadows?.RestingVersion ?? 0)))
+        {
+            if (layer?.Size != target.Size)
+            {
+                layer?.Dispose();
+                layer = RenderTarget.Multisampled(gpu.Gl, target.Size);
+            }
+            gpu.Clear(layer);
+            meshes.Draw(stage with { HasOnlyRestingShadows = true });
+        }
+        layer!.CopyTo(
+            target,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            target.Size.Height
+        );
+    }
+}
