@@ -57,8 +57,9 @@ public sealed class TimelineTests
     public void TheGizmoDrawsTheLastPath()
     {
         using var game = TestGame.WithBoard("P000TT");
-        var gizmo = World.Get<NavGizmos>().Object;
-        gizmo.Active = true;
+        var gizmo = new SceneObject()
+            .With(new NavGizmos { m_line = () => new SceneObject().With(new MeshRenderer()) })
+            .Spawn();
         game.Walk(3, 0);
         Assert.Equal([0, 1, 1], gizmo.Children.Select(line => line.LocalScale.Z));
     }

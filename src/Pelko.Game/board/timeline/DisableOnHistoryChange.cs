@@ -6,7 +6,8 @@ public sealed class DisableOnHistoryChange : Component
     protected override void OnStart() =>
         History
             .Instance.getHistoryCountObserver()
-            .Where(_ => History.GetHistoryCount().count > 0)
+            .Skip(1) // The entry that it starts with may be the previous level's.
+            .Where(entry => entry.count > 0)
             .Take(1)
             .Subscribe(_ => Object.Active = false)
             .Until(Disabled);

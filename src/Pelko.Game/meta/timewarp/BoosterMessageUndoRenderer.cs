@@ -7,6 +7,8 @@ public sealed class BoosterMessageUndoRenderer : BoosterMessage
 
     public float m_waitToShowSec { get; init; } = 10;
 
+    protected override void OnStart() => this.OnPhase(eLoading.start, Hide);
+
     protected override void OnEnable()
     {
         Hide();

@@ -13,9 +13,8 @@ static class DeveloperScreen
         var (rows, aids) = (Rows(), Rows().Hidden());
         var pages = new TestUI { ui = [aids, rows] };
         var scenes = new DebugSceneSelection();
-        var path = PathGizmo().Hidden();
         aids.Add(
-            Aid("Hero's path").OnClick(() => path.Active = !path.Active),
+            Aid("Hero's path").OnClick(TogglePathGizmo),
             Aid("Reset preferences").With(new DevResetLocalStorage()),
             Aid("Next scene").OnClick(scenes.changeScene),
             Aid("All levels").With(new GenericDispatcher { type = GenericDispatcher.Type.runAllTest })
@@ -54,7 +53,7 @@ static class DeveloperScreen
                 .Sized(104, 110)
                 .ShownOn(Panel.Type.HUD)
         );
-        var layer = Layer(
+        return Layer(
                 "developer",
                 Depth.System,
                 SafeArea(content, handles.Sized(104, 320).At(Anchor.Left, 16)).Hidden()
@@ -67,14 +66,19 @@ static class DeveloperScreen
                 new LoggerConf { m_configs = [new("Console", Ybl.Level.debug)] }
             )
             .Add(new SceneObject("play-through").With(new FuncTestFinishAllLevel { Enabled = false }));
-        return Node("developer tools", layer, path);
     }
 
-    static SceneObject PathGizmo()
+    static void TogglePathGizmo()
     {
+        if (World.Find<NavGizmos>() is { } shown)
+        {
+            shown.Object.Destroy();
+            return;
+        }
         var line = new MeshBuilder().Box(0.08f, 0.08f, 1).At(0, -0.4f, 0.5f).Build();
-        return Node("path gizmo")
-            .With(new NavGizmos { m_line = () => Props.Glow(line, Color.White), m_color = Theme.Alert });
+        Node("path gizmo")
+            .With(new NavGizmos { m_line = () => Props.Glow(line, Color.White), m_color = Theme.Alert })
+            .Spawn();
     }
 
     static SceneObject Rows() =>

@@ -31,26 +31,42 @@ static class Tutorial
 
     static TutoPushRenderer On(int level, Template lesson) => new() { m_level = level, m_prefab = lesson };
 
-    /// <summary>What the robot has to say, between the top band and the board.</summary>
+    /// <summary>What the robot has to say, over the building, where it hides no piece.</summary>
     static SceneObject Caption(SceneObject text) =>
-        Node("caption", DropShadow(), Plate(Theme.Paper), Icon(Icons.Robot, 124).At(Anchor.Left, 16).Bobbing(4), text.Lines(2).Inset(152, 12, 32, 12))
-            .Sized(900, 148)
-            .At(Anchor.Top, 0, -270);
+        Node(
+                "caption",
+                DropShadow(),
+                Plate(Theme.Paper),
+                Icon(Icons.Robot, 124).At(Anchor.Left, 16).Bobbing(4),
+                text.Lines(2).Inset(152, 12, 32, 12)
+            )
+            .Sized(1000, 140)
+            .At(Anchor.Bottom, 0, 346);
 
     /// <summary>A caption that stays until the first move.</summary>
-    static SceneObject Tip(string term) => Node("tip", Caption(Text(term, 42))).With(new DisableOnHistoryChange());
+    static SceneObject Tip(string term) =>
+        Node("tip", Caption(Text(term, 42))).With(new DisableOnHistoryChange());
 
     static SceneObject BoosterTip(string term, Name booster)
     {
         var halo = Node("pointer", BoosterBar.Halo(Theme.Radius)).InSlot(booster);
         var tip = Tip(term).Add(halo);
-        return tip.With(new BoosterUseEventDispatcher { boosterName = booster, onActivate = _ => tip.Active = false });
+        return tip.With(
+            new BoosterUseEventDispatcher { boosterName = booster, onActivate = _ => tip.Active = false }
+        );
     }
 
     static SceneObject UndoHint()
     {
-        var tail = Node("tail", Plate(Theme.Accent, 8).Turned(0, 0, 45)).Sized(44, 44).At(Anchor.BottomRight, -BoosterBar.WarpSize / 2 + 22, -16);
-        var bubble = Node("undo bubble", tail, Plate(Theme.Accent), Text("tuto.undo", 42, Color.White).Lines(2).Inset(28, 10, 28, 10))
+        var tail = Node("tail", Plate(Theme.Accent, 8).Turned(0, 0, 45))
+            .Sized(44, 44)
+            .At(Anchor.BottomRight, -BoosterBar.WarpSize / 2 + 22, -16);
+        var bubble = Node(
+                "undo bubble",
+                tail,
+                Plate(Theme.Accent),
+                Text("tuto.undo", 42, Color.White).Lines(2).Inset(28, 10, 28, 10)
+            )
             .Sized(390, 136)
             .At(Anchor.BottomRight, -Theme.Margin, BoosterBar.Floor + BoosterBar.WarpSize + 44)
             .With(new TutoUndoController { button = World.Get<BoosterTimeWrapRenderer>().Get<Button>() });
@@ -80,7 +96,7 @@ static class Tutorial
     /// <summary>A hand whose fingertip presses at the object's origin, then lifts or draws a line from there.</summary>
     static SceneObject Finger()
     {
-        var trail = Plate(Color.White.WithAlpha(0.75f), Theme.Round).Sized(0, 30);
+        var trail = Plate(Theme.Accent.WithAlpha(0.8f), Theme.Round).Sized(0, 30);
         var ripple = new Image { Border = 8, CornerRadius = Theme.Round };
         var hand = Icon(Icons.Hand, 190);
         hand.Rect.Pivot = new Vector2(0.345f, 0.89f);
@@ -90,7 +106,15 @@ static class Tutorial
 
         var animator = new Animator();
         // The board's directions run diagonally across the screen.
-        foreach (var (type, angle) in new (eType, float?)[] { (eType.touch, null), (eType.SwipeRight, 35), (eType.SwipeDown, -35), (eType.SwipeLeft, 215) })
+        foreach (
+            var (type, angle) in new (eType, float?)[]
+            {
+                (eType.touch, null),
+                (eType.SwipeRight, 35),
+                (eType.SwipeDown, -35),
+                (eType.SwipeLeft, 215),
+            }
+        )
             animator
                 .State($"{type}", AnimationClip.Loop(angle is null ? 1.3f : 1.9f, t => Pose(t, angle)))
                 .When(state => state.GetInteger("swipDir") == (int)type, $"{type}");
@@ -100,14 +124,16 @@ static class Tutorial
         {
             var length = angle is null ? 0 : SwipeLength * Ease.SineInOut.At((t - 0.25f) / 0.5f);
             var (sin, cos) = float.SinCosPi((angle ?? 0) / 180);
-            var pressed = Ease.QuadOut.At((t - 0.1f) / 0.12f) - Ease.QuadIn.At((t - (angle is null ? 0.4f : 0.78f)) / 0.15f);
+            var pressed =
+                Ease.QuadOut.At((t - 0.1f) / 0.12f)
+                - Ease.QuadIn.At((t - (angle is null ? 0.4f : 0.78f)) / 0.15f);
             var spread = Ease.QuadOut.At((t - 0.2f) / 0.45f);
 
             tip.Placed(cos * length, sin * length, 0);
             hand.Placed(26 * (1 - pressed), -26 * (1 - pressed), 0).Scaled(1.1f - 0.15f * pressed);
             trail.Turned(0, 0, angle ?? 0).Rect.Width = length;
             ripple.Object.Scaled(spread);
-            ripple.Color = Color.White.WithAlpha(1 - spread * spread);
+            ripple.Color = Theme.Accent.WithAlpha(1 - spread * spread);
             fader.Alpha = angle is null ? 1 : Ease.Linear.At(t / 0.1f) * Ease.Linear.At((1 - t) / 0.12f);
         }
     }
