@@ -13,7 +13,11 @@ public sealed partial class TestGame
     {
         foreach (var item in RoomService.m_state.m_items.Values.Take(count).Where(item => !item.isUnlocked))
         {
-            RoomService.UnlockFloor(item.floor);
+            if (!RoomDBService.IsFloorUnlocked(item.floor))
+            {
+                RoomService.UnlockFloor(item.floor);
+                Wait(0.6f);
+            }
             RoomService.UnlockRoomItem(item.key);
         }
         Step();

@@ -15,6 +15,9 @@ public sealed class ScrollView : InputBlocker
     public required SceneObject Content { get; init; }
     public bool Horizontal { get; init; }
 
+    /// <summary>Content that fits whole lies in the middle instead of at the start.</summary>
+    public bool CentersShortContent { get; init; }
+
     /// <summary>Glides on after a drag.</summary>
     public bool Inertia { get; set; } = true;
 
@@ -30,7 +33,8 @@ public sealed class ScrollView : InputBlocker
 
     internal bool IsHeld { get; set; }
 
-    float Range => MathF.Max(0, (Content.Rect.Extent - Object.Rect.Extent)[Horizontal ? 0 : 1]);
+    float Excess => (Content.Rect.Extent - Object.Rect.Extent)[Horizontal ? 0 : 1];
+    float Range => MathF.Max(0, Excess);
 
     protected override void OnPresent()
     {
@@ -42,7 +46,8 @@ public sealed class ScrollView : InputBlocker
 
         scrolled = Math.Clamp(scrolled + dragged + (IsHeld ? 0 : velocity * seconds), 0, Range);
         dragged = 0;
-        Content.LocalPosition = Horizontal ? new Vector3(-scrolled, 0, 0) : new Vector3(0, scrolled, 0);
+        var shift = CentersShortContent && Excess < 0 ? Excess / 2 : scrolled;
+        Content.LocalPosition = Horizontal ? new Vector3(-shift, 0, 0) : new Vector3(0, shift, 0);
     }
 
     internal void Drag(Vector2 delta) => dragged += Horizontal ? -delta.X : delta.Y;

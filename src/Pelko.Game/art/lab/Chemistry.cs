@@ -14,18 +14,18 @@ static class Chemistry
         Decor = Tiling,
         Items =
         [
-            new(1, 1, BigFlask, (-135, 0, -130)),
-            new(2, 2, TestTubes, (125, 0, -130), 12),
+            new(1, 1, BigFlask, (-150, 0, -135)),
+            new(2, 2, TestTubes, (140, 0, -135), 12),
             new(3, 2, PeriodicTable, (-135, 135, 174)),
-            new(4, 2, GasBottles, (-295, 0, 125), -10),
-            new(5, 3, Microscope, (-280, 0, -95), -10),
+            new(4, 2, GasBottles, (-310, 0, 135), -10),
+            new(5, 3, Microscope, (-290, 0, -115), -10),
             new(6, 2, PotionShelf, (30, 165, 164)),
-            new(7, 2, Molecule, (290, 0, -110)),
-            new(8, 3, Cauldron, (150, 0, 0)),
-            new(9, 2, Chalkboard, (175, 128, 174)),
-            new(10, 4, Still, (-60, 0, 110)),
-            new(11, 4, Helix, (-175, 0, 10)),
-            new(12, 5, SparkCoil, (295, 0, 85)),
+            new(7, 2, Molecule, (300, 0, -125)),
+            new(8, 3, Cauldron, (75, 0, 20)),
+            new(9, 2, Chalkboard, (165, 135, 174)),
+            new(10, 4, Still, (-70, 0, 125)),
+            new(11, 4, Helix, (-205, 0, 50)),
+            new(12, 5, SparkCoil, (235, 0, 50)),
         ],
     };
 

@@ -14,18 +14,18 @@ static class Greenhouse
         Decor = Glazing,
         Items =
         [
-            new(1, 1, WateringCan, (-120, 0, -135), 10),
-            new(2, 2, Cactus, (300, 0, -115)),
-            new(3, 2, Tulips, (-85, 0, 130)),
-            new(4, 2, HangingBasket, (-85, 140, 140)),
+            new(1, 1, WateringCan, (-165, 0, -140), 10),
+            new(2, 2, Cactus, (305, 0, -130)),
+            new(3, 2, Tulips, (-140, 0, 140)),
+            new(4, 2, HangingBasket, (-140, 130, 140)),
             new(5, 2, Toadstools, (-290, 0, -115)),
-            new(6, 2, Sunflower, (45, 0, 135)),
-            new(7, 3, Wheelbarrow, (145, 0, -110), 10),
-            new(8, 2, Birdhouse, (160, 135, 158)),
-            new(9, 3, Beehive, (175, 0, 45)),
-            new(10, 4, LemonTree, (290, 0, 105)),
+            new(6, 2, Sunflower, (5, 0, 135)),
+            new(7, 3, Wheelbarrow, (150, 0, -120), 10),
+            new(8, 2, Birdhouse, (125, 135, 158)),
+            new(9, 3, Beehive, (120, 0, 45)),
+            new(10, 4, LemonTree, (260, 0, 115)),
             new(11, 4, Palm, (-280, 0, 90)),
-            new(12, 5, Fountain, (-170, 0, -10)),
+            new(12, 5, Fountain, (-105, 0, -20)),
         ],
     };
 

@@ -85,7 +85,7 @@ public static class LabBuilding
 
     /// <summary>The slab's edge, with as many lamps as the floor's number.</summary>
     static void Fascia(MeshBuilder m, Storey storey, int floor) =>
-        m.Block(storey.Trim, Width + 2 * Wall + 20, Slab + 6, 24, (0, -Slab - 2, -Depth / 2 - 12), 7)
+        m.Block(storey.Trim, Width + 2 * Wall + 20, Slab + 6, 32, (0, -Slab - 2, -Depth / 2 - 8), 7)
             .Block(
                 storey.Trim,
                 Wall + 10,

@@ -9,9 +9,11 @@ public static class LabGrounds
 
     static readonly Color Grass = Color.Hex(0x8bdc7c);
 
+    static readonly int[] SkyBands = [0xffe2b8, 0xffd2d8, 0xdcd8ff, 0xa6dcff, 0x7cc0fa, 0x6398f0, 0x5a78e6];
+
     public static readonly Material Sky = new("lab sky", Shading.Sky)
     {
-        Texture = new(1, 32, (_, y) => SkyAt(y / 31f)),
+        Texture = new(1, SkyBands.Length, (_, y) => Color.Hex(SkyBands[y])),
     };
 
     public static readonly Lazy<Mesh> Island = new(() =>
@@ -71,9 +73,4 @@ public static class LabGrounds
             .At(0, 122, 0)
             .Sphere(36, 10)
             .At(22, 172, 0);
-
-    static Color SkyAt(float height) =>
-        height < 0.5f
-            ? Color.Lerp(Color.Hex(0xffd3b8), Color.Hex(0x8fd0fb), height * 2)
-            : Color.Lerp(Color.Hex(0x8fd0fb), Color.Hex(0x5a78e6), height * 2 - 1);
 }

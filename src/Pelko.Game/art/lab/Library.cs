@@ -16,18 +16,18 @@ static class Library
         Decor = Wallpaper,
         Items =
         [
-            new(1, 1, BookPile, (-115, 0, -135)),
-            new(2, 2, ReadingLamp, (-305, 0, -10)),
-            new(3, 3, Armchair, (-190, 0, -5), -22),
-            new(4, 2, Portrait, (-50, 142, 174)),
-            new(5, 2, Globe, (300, 0, -115)),
+            new(1, 1, BookPile, (-110, 0, -135)),
+            new(2, 2, ReadingLamp, (-315, 0, 10)),
+            new(3, 3, Armchair, (-205, 0, -15), -22),
+            new(4, 2, Portrait, (-50, 134, 174)),
+            new(5, 2, Globe, (305, 0, 20)),
             new(6, 3, Bookcase, (-255, 0, 152)),
             new(7, 2, Cat, (-270, 0, -130), -10),
-            new(8, 3, Gramophone, (300, 0, 10), 30),
-            new(9, 3, TallClock, (95, 0, 152)),
+            new(8, 3, Gramophone, (295, 0, -120), 20),
+            new(9, 3, TallClock, (85, 0, 152)),
             new(10, 4, Fireplace, (-50, 0, 150)),
-            new(11, 4, Aquarium, (240, 0, 145)),
-            new(12, 5, Piano, (140, 0, -60), 22),
+            new(11, 4, Aquarium, (215, 0, 150)),
+            new(12, 5, Piano, (125, 0, -95), 22),
         ],
     };
 

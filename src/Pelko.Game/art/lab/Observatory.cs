@@ -13,18 +13,18 @@ static class Observatory
         Tile = new(90, 90),
         Items =
         [
-            new(1, 1, Meteorite, (-110, 0, -140)),
+            new(1, 1, Meteorite, (-125, 0, -145)),
             new(2, 2, Flag, (330, 0, 150)),
-            new(3, 2, SolarPanel, (290, 0, -115), 15),
-            new(4, 2, Deckchair, (-265, 0, -115), -10),
-            new(5, 3, Telescope, (135, 0, -110)),
-            new(6, 2, WeatherVane, (-310, 0, 5)),
-            new(7, 3, Orrery, (-155, 0, -20)),
-            new(8, 3, RadioDish, (275, 0, 25), 30),
-            new(9, 3, WindTurbine, (-290, 0, 140), -15),
-            new(10, 4, Saucer, (80, 0, 5)),
-            new(11, 5, Dome, (-95, 0, 105)),
-            new(12, 6, Rocket, (175, 0, 115), -10),
+            new(3, 2, SolarPanel, (295, 0, -135), 15),
+            new(4, 2, Deckchair, (-275, 0, -130), -10),
+            new(5, 3, Telescope, (140, 0, -130)),
+            new(6, 2, WeatherVane, (-325, 0, 40)),
+            new(7, 3, Orrery, (-205, 0, -10)),
+            new(8, 3, RadioDish, (280, 0, 20), 30),
+            new(9, 3, WindTurbine, (-265, 0, 150), -15),
+            new(10, 4, Saucer, (40, 0, 30)),
+            new(11, 5, Dome, (-110, 0, 110)),
+            new(12, 6, Rocket, (160, 0, 120), -10),
         ],
     };
 
@@ -51,7 +51,7 @@ static class Observatory
             .Post(White, 4, 226, (0, 14, 0))
             .Ball(Gold, 8, (0, 244, 0))
             .Cutout(
-                Red,
+                Gold,
                 3,
                 (0, 168, 0),
                 (0, 0),
@@ -64,7 +64,7 @@ static class Observatory
                 (-62, -4),
                 (-30, 4)
             )
-            .Cutout(White, 0, (-40, 200, -2), Outline.Star(5, 21, 9));
+            .Cutout(Violet, 0, (-40, 200, -2), (0, -20), (22, 6), (12, 19), (-12, 19), (-22, 6));
 
     static MeshBuilder SolarPanel(MeshBuilder m) =>
         m.Block(Slate, 46, 8, 40, (0, 0, 0), 2)

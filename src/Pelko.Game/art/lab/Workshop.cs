@@ -14,18 +14,18 @@ static class Workshop
         Decor = Brickwork,
         Items =
         [
-            new(1, 1, Toolbox, (-135, 0, -135), -15),
-            new(2, 2, Crates, (295, 0, -95), 10),
+            new(1, 1, Toolbox, (-150, 0, -140), -15),
+            new(2, 2, Crates, (305, 0, -135), 10),
             new(3, 3, Workbench, (-70, 0, 125)),
-            new(4, 2, ToolRack, (-70, 122, 174)),
-            new(5, 2, Anvil, (-190, 0, -15), -10),
-            new(6, 2, Blueprint, (108, 140, 174)),
-            new(7, 3, DrillPress, (100, 0, 95), 25),
-            new(8, 2, CogClock, (270, 150, 174)),
+            new(4, 2, ToolRack, (-70, 116, 174)),
+            new(5, 2, Anvil, (-115, 0, -10), -10),
+            new(6, 2, Blueprint, (95, 148, 174)),
+            new(7, 3, DrillPress, (75, 0, 100), 25),
+            new(8, 2, CogClock, (290, 150, 174)),
             new(9, 4, Forge, (-272, 0, 120)),
             new(10, 3, RobotDog, (-290, 0, -120), -20),
-            new(11, 4, RobotArm, (285, 0, 70)),
-            new(12, 5, GoKart, (135, 0, -85), -12),
+            new(11, 4, RobotArm, (255, 0, 110)),
+            new(12, 5, GoKart, (150, 0, -105), -12),
         ],
     };
 
@@ -36,7 +36,12 @@ static class Workshop
             .Pane(Color.Hex(0xfbb07c), 54, 20, (-300, 107, -1))
             .Row(11, 60, 0, 0)
             .Row(4, 0, 50, 0)
-            .Block(Plan.Trim, 720, 66, 6, (0, 0, -3));
+            .Block(Plan.Trim, 720, 66, 6, (0, 0, -3))
+            .Each(
+                [Teal, White, Violet],
+                (cloth, i) =>
+                    m.Cutout(cloth, 0, (40 * i - 340, 262, -3), (-17, 0), (17, 0), (0, -28)).Row(6, 120, 0, 0)
+            );
 
     static MeshBuilder Toolbox(MeshBuilder m) =>
         m.Block(Red, 78, 30, 40, (0, 0, 0), 3)

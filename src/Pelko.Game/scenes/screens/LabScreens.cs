@@ -41,13 +41,13 @@ static class LabScreens
 
     static SceneObject Shop()
     {
-        var complete = Plate(Theme.Glass, Theme.Round)
+        var complete = GlossyPlate(Theme.Accent, 75)
             .Add(
                 Icon(Icons.Trophy, 150).At(Anchor.Left, 16),
                 Text("lab.complete", 56, Color.White).Inset(176, 8, 48, 8)
             )
             .Sized(880, 150)
-            .At(Anchor.Bottom, 0, 80);
+            .At(Anchor.Bottom, 0, Theme.Margin);
         var screen = Fading(
             "Lab",
             SafeArea(TopBar(complete).SlidingIn(TweenDirection.down), complete),
@@ -70,13 +70,13 @@ static class LabScreens
                 IconButton("home", Icons.Home)
                     .At(Anchor.Left)
                     .With(new SelectPanelDispatch { type = Panel.Type.home }),
-                Column(
-                        6,
-                        Text(out var count, Theme.Body, Color.White),
-                        Gauge(out var fill, Theme.Coin).Sized(380, 42)
+                Gauge(out var fill, Theme.Go)
+                    .Add(
+                        Icon(Icons.Lab, 96).At(Anchor.Left, -4),
+                        Text(out var count, 44, Color.White).Inset(88, 0, 24, 0)
                     )
-                    .Tall(380)
-                    .At(Anchor.Center, -90, 4)
+                    .Sized(400, 88)
+                    .At(Anchor.Center, -90)
                     .With(
                         new RoomProgressRenderer
                         {
@@ -108,7 +108,12 @@ static class LabScreens
             )
             .Tall(0)
             .At(Anchor.Left);
-        var scroll = new ScrollView { Content = entries, Horizontal = true };
+        var scroll = new ScrollView
+        {
+            Content = entries,
+            Horizontal = true,
+            CentersShortContent = true,
+        };
         return Node("list", entries)
             .With(
                 scroll,

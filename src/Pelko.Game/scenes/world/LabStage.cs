@@ -66,8 +66,8 @@ static class LabStage
             visibility,
             new RoomTweenMove
             {
-                m_moveDown = new(0, 9, 0),
-                m_duration = 0.8f,
+                m_moveDown = new(0, 7, 0),
+                m_duration = 0.5f,
                 m_onAnnounced = Announce,
                 m_onArrived = Land,
             },
@@ -173,7 +173,7 @@ static class LabStage
     /// <summary>The camera slides on the slope of the terraces, so every floor is seen from the same distance.</summary>
     static SceneObject Viewpoint()
     {
-        var (lowest, highest) = (Level(1.45f) + Heart + Standoff, Level(4.6f) + Heart + Standoff);
+        var (lowest, highest) = (Level(1.25f) + Heart + Standoff, Level(4.6f) + Heart + Standoff);
         var aim = new SceneObject("aim") { LocalPosition = -Standoff };
         var view = new VirtualCamera
         {
@@ -218,7 +218,12 @@ static class LabStage
             Sky = Color.Hex(0xd9d6f7),
             Ground = Color.Hex(0xbfb2dc),
         };
-        var distant = new Material("distant") { Haze = 0.35f, Glossiness = 0 };
+        var distant = new Material("distant")
+        {
+            Haze = 0.3f,
+            Glossiness = 0,
+            Emission = Color.Hex(0x282018),
+        };
         return
         [
             new SceneObject("sun") { LocalPosition = Level(3) }

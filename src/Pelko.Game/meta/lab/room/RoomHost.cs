@@ -1,9 +1,11 @@
 namespace Pelko.Meta;
 
-/// <summary>The hero at home: it greets the player on the floor being furnished, and flies to whatever is new.</summary>
+/// <summary>The hero at home: it greets the player on the highest open floor, and flies to whatever is new.</summary>
 public sealed class RoomHost : Component
 {
     const float FlightSeconds = 1.1f;
+
+    int m_floor;
 
     /// <summary>Where it stands on a floor, in its parent's frame.</summary>
     public required Func<int, Vector3> m_spot { get; init; }
@@ -16,9 +18,10 @@ public sealed class RoomHost : Component
 
     public void FlyTo(int floor)
     {
-        var (from, to) = (Object.LocalPosition, m_spot(floor));
-        if (from == to)
+        if (floor == m_floor)
             return;
+        m_floor = floor;
+        var (from, to) = (Object.LocalPosition, m_spot(floor));
         m_animator.SetBool("flying", true);
         Animate(
             0,
@@ -38,7 +41,8 @@ public sealed class RoomHost : Component
     protected override void OnEnable()
     {
         var open = RoomService.m_state.m_floor.Values.Where(floor => floor.isUnlocked);
-        Object.LocalPosition = m_spot(open.Max(floor => (int?)floor.floor) ?? 1);
+        m_floor = open.Max(floor => (int?)floor.floor) ?? 1;
+        Object.LocalPosition = m_spot(m_floor);
         CameraTargetController.Instance.Move(Object.Position);
     }
 }
