@@ -9,7 +9,9 @@ sealed class DesktopLog(string dataFolder) : IDisposable
 
     public void Write(LogLevel level, string message)
     {
-        file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level, -7} {message}"));
+        file.AppendLine(
+            string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level, -7} {message}")
+        );
         if (level != LogLevel.Info)
             Console.Error.WriteLine($"{level}: {message}");
     }

@@ -59,7 +59,8 @@ sealed unsafe class WindowInput(GameWindow window, Runtime runtime)
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 Finger(PointerPhase.Cancel, e.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && e.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when !e.key.repeat && e.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK:
                 runtime.Input.Back();
                 break;
         }
@@ -78,7 +79,11 @@ sealed unsafe class WindowInput(GameWindow window, Runtime runtime)
     void Finger(PointerPhase phase, in SDL_TouchFingerEvent touch)
     {
         if (SDL_GetTouchDeviceType(touch.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
-            runtime.Input.Pointer(phase, FromBottom(new Vector2(touch.x, touch.y) * window.Size.Vector), (long)touch.fingerID);
+            runtime.Input.Pointer(
+                phase,
+                FromBottom(new Vector2(touch.x, touch.y) * window.Size.Vector),
+                (long)touch.fingerID
+            );
     }
 
     Vector2 FromBottom(Vector2 pixel) => pixel with { Y = window.Size.Height - pixel.Y };

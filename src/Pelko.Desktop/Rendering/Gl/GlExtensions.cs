@@ -29,7 +29,18 @@ static unsafe class GlExtensions
         const uint side = Engine.Texture.LutSize;
         var texture = gl.GenTexture();
         gl.BindTexture(cube, texture);
-        gl.TexImage3D<byte>(cube, 0, InternalFormat.Rgba8, side, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        gl.TexImage3D<byte>(
+            cube,
+            0,
+            InternalFormat.Rgba8,
+            side,
+            side,
+            side,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            source.Pixels
+        );
         gl.TexParameter(cube, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         return texture;
     }
@@ -42,7 +53,14 @@ static unsafe class GlExtensions
         {
             var offset = (void*)(i * sizeof(Vector4));
             gl.EnableVertexAttribArray(firstAttribute + i);
-            gl.VertexAttribPointer(firstAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(T), offset);
+            gl.VertexAttribPointer(
+                firstAttribute + i,
+                4,
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(T),
+                offset
+            );
             gl.VertexAttribDivisor(firstAttribute + i, perInstance ? 1u : 0);
         }
     }
@@ -65,11 +83,28 @@ static unsafe class GlExtensions
     static void SetTextureOption(this GL gl, TextureParameterName option, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, option, (int)value);
 
-    static uint Create(GL gl, PixelSize size, InternalFormat stored, PixelFormat format, PixelType type, void* data)
+    static uint Create(
+        GL gl,
+        PixelSize size,
+        InternalFormat stored,
+        PixelFormat format,
+        PixelType type,
+        void* data
+    )
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)size.Width, (uint)size.Height, 0, format, type, data);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            stored,
+            (uint)size.Width,
+            (uint)size.Height,
+            0,
+            format,
+            type,
+            data
+        );
         gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         gl.SetTextureOption(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         gl.SetTextureOption(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);

@@ -53,7 +53,14 @@ sealed unsafe class GpuMesh : IDisposable
             return;
         Store(BufferTargetARB.ArrayBuffer, values);
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
+        gl.VertexAttribPointer(
+            attribute,
+            sizeof(T) / sizeof(float),
+            VertexAttribPointerType.Float,
+            false,
+            0,
+            null
+        );
     }
 
     void Store<T>(BufferTargetARB target, T[] values)

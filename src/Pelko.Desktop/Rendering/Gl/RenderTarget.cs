@@ -17,8 +17,20 @@ public sealed class RenderTarget : IDisposable
             return;
         framebuffer = gl.GenFramebuffer();
         Bind();
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, color, 0);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, kind, depth, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            kind,
+            color,
+            0
+        );
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            kind,
+            depth,
+            0
+        );
         if (color != 0)
             return;
         gl.DrawBuffer(DrawBufferMode.None);
@@ -62,7 +74,18 @@ public sealed class RenderTarget : IDisposable
     {
         other.Bind();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Size.Width, rows, 0, 0, Size.Width, rows, what, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Size.Width,
+            rows,
+            0,
+            0,
+            Size.Width,
+            rows,
+            what,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public Picture Capture()

@@ -10,7 +10,8 @@ readonly struct Frame
     {
         var world = owner.WorldMatrix;
         halfWindow = Screen.Size / 2;
-        toPixels = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * Canvas.Scale;
+        toPixels =
+            new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * Canvas.Scale;
         toPixels.Translation += halfWindow;
         Scale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
     }

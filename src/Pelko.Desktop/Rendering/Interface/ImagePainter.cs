@@ -12,7 +12,13 @@ sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
         var area = image.Object.Rect.Area;
         if (image.FillAmount <= 0 || area.IsEmpty)
             return;
-        var job = new Job(image, frame, area, image.Color.Premultiplied(alpha), (image.Color * image.BottomTint).Premultiplied(alpha));
+        var job = new Job(
+            image,
+            frame,
+            area,
+            image.Color.Premultiplied(alpha),
+            (image.Color * image.BottomTint).Premultiplied(alpha)
+        );
         if (image.Sprite is { } sprite)
             PaintSprite(job, sprite);
         else
@@ -31,16 +37,34 @@ sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
         var room = job.Area.Size;
         var size = shape * MathF.Min(room.X / shape.X, room.Y / shape.Y);
         var region = sprites.Get(sprite.Name, MathF.Max(size.X, size.Y) * job.Frame.Scale);
-        job = job with { Area = new(job.Area.Center - size / 2, job.Area.Center + size / 2), Region = region };
+        job = job with
+        {
+            Area = new(job.Area.Center - size / 2, job.Area.Center + size / 2),
+            Region = region,
+        };
         // One texel of the clear margin gives the picture's own edge room to fade.
-        Add(job, QuadVertex.Plain with { PictureWeight = 1 }, Grown(job.Area, size.X / region.Size.X), QuadFeatures.Shaped);
+        Add(
+            job,
+            QuadVertex.Plain with
+            {
+                PictureWeight = 1,
+            },
+            Grown(job.Area, size.X / region.Size.X),
+            QuadFeatures.Shaped
+        );
     }
 
     void PaintBox(Job job)
     {
         var (image, scale) = (job.Image!, job.Frame.Scale);
         if (image is { FillMode: FillMode.Horizontal, FillAmount: < 1 })
-            job = job with { Area = job.Area with { Max = job.Area.Max with { X = job.Area.Min.X + job.Area.Size.X * image.FillAmount } } };
+            job = job with
+            {
+                Area = job.Area with
+                {
+                    Max = job.Area.Max with { X = job.Area.Min.X + job.Area.Size.X * image.FillAmount },
+                },
+            };
         var half = job.Area.Size / 2;
         var radius = MathF.Min(image.CornerRadius, MathF.Min(half.X, half.Y));
         var style = QuadVertex.Plain with
@@ -64,8 +88,18 @@ sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
             Add(job, style, inner, QuadFeatures.Flat);
         Add(job, style, new(outer.Min, new(outer.Max.X, inner.Min.Y)), QuadFeatures.Shaped);
         Add(job, style, new(new(outer.Min.X, inner.Max.Y), outer.Max), QuadFeatures.Shaped);
-        Add(job, style, new(new(outer.Min.X, inner.Min.Y), new(inner.Min.X, inner.Max.Y)), QuadFeatures.Shaped);
-        Add(job, style, new(new(inner.Max.X, inner.Min.Y), new(outer.Max.X, inner.Max.Y)), QuadFeatures.Shaped);
+        Add(
+            job,
+            style,
+            new(new(outer.Min.X, inner.Min.Y), new(inner.Min.X, inner.Max.Y)),
+            QuadFeatures.Shaped
+        );
+        Add(
+            job,
+            style,
+            new(new(inner.Max.X, inner.Min.Y), new(outer.Max.X, inner.Max.Y)),
+            QuadFeatures.Shaped
+        );
     }
 
     void Add(in Job job, in QuadVertex style, Area part, QuadFeatures features)
@@ -76,7 +110,11 @@ sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
         for (var i = 0; i < 4; i++)
         {
             ref var corner = ref corners[i];
-            var point = Vector2.ConditionalSelect(Vector2.Equals(QuadBatch.Corner(i), Vector2.Zero), part.Min, part.Max);
+            var point = Vector2.ConditionalSelect(
+                Vector2.Equals(QuadBatch.Corner(i), Vector2.Zero),
+                part.Min,
+                part.Max
+            );
             var (share, offset) = ((point - job.Area.Min) / size, point - job.Area.Center);
             corner.Position = job.Frame.ToClip(point);
             corner.Color = Vector4.Lerp(job.Bottom, job.Top, share.Y);
@@ -88,7 +126,8 @@ sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
             {
                 var band = 0.3f * MathF.Min(size.X, size.Y);
                 var travel = size.X + ShineSlant * size.Y + 2 * band;
-                corner.Shine = (offset.X - ShineSlant * offset.Y - (job.Image!.ShinePosition - 0.5f) * travel) / band;
+                corner.Shine =
+                    (offset.X - ShineSlant * offset.Y - (job.Image!.ShinePosition - 0.5f) * travel) / band;
             }
         }
         quads.Add(features, atlas.Sheet, corners);
@@ -108,7 +147,8 @@ sealed class ImagePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
             corner.FillEdges.X = (image.FillAmount - 0.5f) * width - at.X;
     }
 
-    static Area Grown(Area area, float margin) => new(area.Min - new Vector2(margin), area.Max + new Vector2(margin));
+    static Area Grown(Area area, float margin) =>
+        new(area.Min - new Vector2(margin), area.Max + new Vector2(margin));
 
     readonly record struct Job(Image? Image, Frame Frame, Area Area, Vector4 Top, Vector4 Bottom)
     {

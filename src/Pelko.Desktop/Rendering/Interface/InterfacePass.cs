@@ -19,10 +19,16 @@ sealed class InterfacePass(
         var window = new Area(-Canvas.Size * 0.4999f, Canvas.Size * 0.4999f);
         for (var i = draws.Length - 1; i >= 0; i--)
             if (
-                draws[i] is { Alpha: >= 1, Source: Image { IsRunning: true, Color.A: >= 1, BottomTint.A: >= 1 } image } draw
+                draws[i]
+                    is {
+                        Alpha: >= 1,
+                        Source: Image { IsRunning: true, Color.A: >= 1, BottomTint.A: >= 1 } image
+                    } draw
                 && image is { Sprite: null, CornerRadius: 0, Border: 0, Softness: 0, FillAmount: >= 1 }
                 && new Frame(image.Object).IsUpright
-                && window.Within(draw.Clip).Within(image.Object.Rect.Area.Transformed(image.Object.WorldMatrix)) == window
+                && window
+                    .Within(draw.Clip)
+                    .Within(image.Object.Rect.Area.Transformed(image.Object.WorldMatrix)) == window
             )
                 return i;
         return -1;
@@ -30,7 +36,9 @@ sealed class InterfacePass(
 
     /// <summary>The whole pixels of the window that lie in an area of the canvas.</summary>
     public static Area InPixels(Area area) =>
-        new Area(Vector2.Round(Canvas.ToScreen(area.Min)), Vector2.Round(Canvas.ToScreen(area.Max))).Within(new(default, Screen.Size));
+        new Area(Vector2.Round(Canvas.ToScreen(area.Min)), Vector2.Round(Canvas.ToScreen(area.Max))).Within(
+            new(default, Screen.Size)
+        );
 
     public void Draw(ReadOnlySpan<UIDraw> draws)
     {

@@ -29,17 +29,32 @@ sealed class LabelPainter(QuadBatch quads, Atlas atlas, ImagePainter images, Typ
         var fade = alpha * label.Color.A;
         var outline = label.Outline.A > 0 ? OutlineWidth : 0;
         if (label.Shadow.A > 0)
-            PaintLetters(frame, area.Min - new Vector2(0, ShadowDrop * em), label.Shadow.Premultiplied(fade), outline);
+            PaintLetters(
+                frame,
+                area.Min - new Vector2(0, ShadowDrop * em),
+                label.Shadow.Premultiplied(fade),
+                outline
+            );
         if (outline > 0)
             PaintLetters(frame, area.Min, label.Outline.Premultiplied(fade), outline);
         PaintLetters(frame, area.Min, label.Color.Premultiplied(alpha), 0);
 
         foreach (var item in layout.Items)
         {
-            if (!item.IsSprite || item.Code >= label.Sprites.Count || label.Sprites[item.Code] is not { } sprite)
+            if (
+                !item.IsSprite
+                || item.Code >= label.Sprites.Count
+                || label.Sprites[item.Code] is not { } sprite
+            )
                 continue;
-            var corner = area.Min + item.Pen + new Vector2(0, (typeface.CapHeight - TextLayout.SpriteSide) / 2 * em);
-            images.PaintSprite(sprite, new(corner, corner + new Vector2(TextLayout.SpriteSide * em)), frame, new(fade));
+            var corner =
+                area.Min + item.Pen + new Vector2(0, (typeface.CapHeight - TextLayout.SpriteSide) / 2 * em);
+            images.PaintSprite(
+                sprite,
+                new(corner, corner + new Vector2(TextLayout.SpriteSide * em)),
+                frame,
+                new(fade)
+            );
         }
     }
 
@@ -71,9 +86,12 @@ sealed class LabelPainter(QuadBatch quads, Atlas atlas, ImagePainter images, Typ
                 pen.Y -= MathF.IEEERemainder(frame.ToPixels(pen).Y, 1) / frame.Scale;
             for (var i = 0; i < 4; i++)
             {
-                var texel = new Vector2(unused) + QuadBatch.Corner(i) * (glyph.Size - new Vector2(2 * unused));
+                var texel =
+                    new Vector2(unused) + QuadBatch.Corner(i) * (glyph.Size - new Vector2(2 * unused));
                 corners[i].Texel = glyph.Place + texel;
-                corners[i].Position = frame.ToClip(pen + (glyph.Offset + texel) * new Vector2(1, -1) * unitsPerTexel);
+                corners[i].Position = frame.ToClip(
+                    pen + (glyph.Offset + texel) * new Vector2(1, -1) * unitsPerTexel
+                );
             }
             quads.Add(QuadFeatures.Shaped, atlas.Sheet, corners);
         }

@@ -33,7 +33,9 @@ sealed class MeshViewPainter(Gpu gpu, QuadBatch quads)
 
         drawnSignature = signature;
         sheet ??= RenderTarget.ColorOnly(gpu.Gl, scratch.Size);
-        var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / scratch.Size.Vector, 1 / DepthInPixels)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var toClip =
+            Matrix4x4.CreateScale(new Vector3(new Vector2(2) / scratch.Size.Vector, 1 / DepthInPixels))
+            * Matrix4x4.CreateTranslation(-1, -1, 0);
         gpu.Clear(scratch);
         meshes.Draw(new(toClip, -Vector4.UnitZ, Stage.Daylight, Stage.OverTheShoulder));
         scratch.CopyTo(sheet, ClearBufferMask.ColorBufferBit, shelves.UsedHeight);
@@ -78,12 +80,29 @@ sealed class MeshViewPainter(Gpu gpu, QuadBatch quads)
                 continue;
 
             var size = onWindow.Size * density;
-            if (!shelves.TryPlace((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), out var x, out var y))
+            if (
+                !shelves.TryPlace(
+                    (int)MathF.Ceiling(size.X),
+                    (int)MathF.Ceiling(size.Y),
+                    out var x,
+                    out var y
+                )
+            )
                 return false;
             places[view] = (onWindow, new(new(x, y), new Vector2(x, y) + size));
-            var toSheet = toPixels * Matrix4x4.CreateTranslation(new(-onWindow.Min, 0)) * Matrix4x4.CreateScale(density) * Matrix4x4.CreateTranslation(x, y, 0);
+            var toSheet =
+                toPixels
+                * Matrix4x4.CreateTranslation(new(-onWindow.Min, 0))
+                * Matrix4x4.CreateScale(density)
+                * Matrix4x4.CreateTranslation(x, y, 0);
             var instance = MeshInstance.Of(toSheet, view.Material, Color.White, 0);
-            meshes.Add(mesh, (0, mesh.Indices.Length), MeshInstance.FeaturesOf(view.Material) & ~MeshFeatures.Fogged, view.Material.Texture, instance);
+            meshes.Add(
+                mesh,
+                (0, mesh.Indices.Length),
+                MeshInstance.FeaturesOf(view.Material) & ~MeshFeatures.Fogged,
+                view.Material.Texture,
+                instance
+            );
             signature = HashCode.Combine(signature, mesh, view.Material, view.Material.Texture, instance);
         }
         return true;

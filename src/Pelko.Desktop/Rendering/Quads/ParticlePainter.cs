@@ -24,7 +24,14 @@ sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
         Paint(system, Vector3.UnitX, Vector3.UnitY, toClip, alpha, QuadFeatures.Shaped);
     }
 
-    void Paint(ParticleSystem system, Vector3 right, Vector3 up, in Matrix4x4 toClip, float alpha, QuadFeatures features)
+    void Paint(
+        ParticleSystem system,
+        Vector3 right,
+        Vector3 up,
+        in Matrix4x4 toClip,
+        float alpha,
+        QuadFeatures features
+    )
     {
         var space = system.Space;
         var halfScale = space.X.Length() / 2;
@@ -44,7 +51,10 @@ sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
             var region = sprites.Get(SpriteNames[(int)system.Shape], pixels);
             var color = particle.Color.Premultiplied(alpha);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
-            var (x, y) = ((across * cos + along * sin) * particle.Size, (along * cos - across * sin) * particle.Size);
+            var (x, y) = (
+                (across * cos + along * sin) * particle.Size,
+                (along * cos - across * sin) * particle.Size
+            );
             for (var i = 0; i < 4; i++)
             {
                 var corner = QuadBatch.Corner(i);

@@ -58,7 +58,11 @@ sealed class QuadBatch
         program.Set("sheetSize", run.Sheet.Size.Vector);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gl.BufferData<QuadVertex>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(vertices),
+            BufferUsageARB.StreamDraw
+        );
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
         gpu.DrawCalls++;
         vertices.Clear();

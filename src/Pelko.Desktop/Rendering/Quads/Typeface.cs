@@ -37,7 +37,8 @@ sealed class Typeface : IFontMetrics
     public float Advance(int codePoint)
     {
         if (!advances.TryGetValue(codePoint, out var advance))
-            advances[codePoint] = advance = FontFor(codePoint).MeasureText(char.ConvertFromUtf32(codePoint)) / Em;
+            advances[codePoint] = advance =
+                FontFor(codePoint).MeasureText(char.ConvertFromUtf32(codePoint)) / Em;
         return advance;
     }
 
@@ -66,7 +67,9 @@ sealed class Typeface : IFontMetrics
                 .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
                 .Append(SKFontManager.Default.MatchCharacter('A'));
             return faces.FirstOrDefault(face => face is { GlyphCount: > 0 })
-                ?? throw new StartupException("There is no usable font; install one, such as fonts-quicksand.");
+                ?? throw new StartupException(
+                    "There is no usable font; install one, such as fonts-quicksand."
+                );
         }
         catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException)
         {

@@ -12,7 +12,13 @@ sealed class MeshQueue(Gpu gpu)
 
     public bool IsEmpty => batches.Count == 0;
 
-    public void Add(Mesh mesh, (int Start, int Count) run, MeshFeatures features, Engine.Texture? texture, in MeshInstance instance)
+    public void Add(
+        Mesh mesh,
+        (int Start, int Count) run,
+        MeshFeatures features,
+        Engine.Texture? texture,
+        in MeshInstance instance
+    )
     {
         var key = new Key(mesh, run, features, texture, IsMirrored: instance.Model.GetDeterminant() < 0);
         if (!byKey.TryGetValue(key, out var batch))
@@ -51,7 +57,11 @@ sealed class MeshQueue(Gpu gpu)
             var mesh = gpu.Meshes[key.Mesh];
             gl.FrontFace(key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, gpu.InstanceBuffer);
-            gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batch.Instances), BufferUsageARB.StreamDraw);
+            gl.BufferData<MeshInstance>(
+                BufferTargetARB.ArrayBuffer,
+                CollectionsMarshal.AsSpan(batch.Instances),
+                BufferUsageARB.StreamDraw
+            );
             mesh.Draw(key.Run, batch.Instances.Count);
             gpu.DrawCalls++;
         }
@@ -69,7 +79,13 @@ sealed class MeshQueue(Gpu gpu)
         byKey.Clear();
     }
 
-    readonly record struct Key(Mesh Mesh, (int Start, int Count) Run, MeshFeatures Features, Engine.Texture? Texture, bool IsMirrored)
+    readonly record struct Key(
+        Mesh Mesh,
+        (int Start, int Count) Run,
+        MeshFeatures Features,
+        Engine.Texture? Texture,
+        bool IsMirrored
+    )
     {
         public bool IsBlended => Has(MeshFeatures.Blended);
 

@@ -34,6 +34,8 @@ public sealed class TextLayout(IFontMetrics font)
     {
         Measure(text);
         FontSize = LargestFit(fontSize, box, wrap);
+        if (wrap && lines.Count > 1)
+            Balance(box.X / FontSize);
 
         // Capitals are what the eye centres, so the slack of a line is shared above and below them.
         var height = lines.Count * LineHeight * FontSize;
@@ -80,7 +82,8 @@ public sealed class TextLayout(IFontMetrics font)
     {
         index = 0;
         length = text.StartsWith(SpriteTag) ? text.IndexOf('>') + 1 : 0;
-        return length > 0 && int.TryParse(text[SpriteTag.Length..(length - 1)], NumberStyles.None, null, out index);
+        return length > 0
+            && int.TryParse(text[SpriteTag.Length..(length - 1)], NumberStyles.None, null, out index);
     }
 
     float LargestFit(float size, Vector2 box, bool wrap)
@@ -105,6 +108,19 @@ public sealed class TextLayout(IFontMetrics font)
                 return false;
         // The leading of the last line may hang out of the box.
         return ((lines.Count - 1) * LineHeight + 1) * size <= box.Y;
+    }
+
+    // The narrowest measure that needs no more lines leaves no word alone on the last one.
+    void Balance(float width)
+    {
+        var (count, tooNarrow) = (lines.Count, 0f);
+        for (var step = 0; step < FitSteps; step++)
+        {
+            var middle = (tooNarrow + width) / 2;
+            BreakLines(middle);
+            (tooNarrow, width) = lines.Count > count ? (middle, width) : (tooNarrow, middle);
+        }
+        BreakLines(width);
     }
 
     // A word is never split: one that is too long makes the text shrink instead.

@@ -10,6 +10,7 @@ public class TextLayoutTests
 
     [Theory]
     [InlineData("aa bb cc", 50, true, "aabb/cc")]
+    [InlineData("a b c d", 50, true, "ab/cd")]
     [InlineData("aa bb cc", 49, true, "aa/bb/cc")]
     [InlineData("aa bb cc", 50, false, "aabbcc")]
     [InlineData("aa\r\nbb", 500, false, "aa/bb")]
