@@ -95,6 +95,11 @@ public class LabTests
                 .Select(floor => floor.m_floorId)
         );
 
+        game.Furnish(30);
+        game.Wait(6);
+        var newest = World.FindAll<RoomItem>().Single(item => item.key == "3_6").Object.Position;
+        Assert.InRange(Camera.WorldToViewport(newest).Y, 0.45f, 0.62f);
+
         game.Furnish(60);
         Assert.Empty(Offered);
         Assert.Empty(World.FindAll<RoomFloorRenderer>());

@@ -41,7 +41,7 @@ public sealed class LabShots : IShotScript
         void Look(int floor, float wheel)
         {
             game.Wheel(Screen.Size / 2, wheel);
-            CameraTargetController.Instance.Move(
+            RoomTweenScale.BringCameraTo(
                 World.All<RoomFloor>().Single(it => it.m_floorId == floor).Object.Position
             );
             game.Wait(2);

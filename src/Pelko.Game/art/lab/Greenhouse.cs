@@ -22,7 +22,7 @@ static class Greenhouse
             new(6, 2, Sunflower, (5, 0, 135)),
             new(7, 3, Wheelbarrow, (150, 0, -120), 10),
             new(8, 2, Birdhouse, (125, 135, 158)),
-            new(9, 3, Beehive, (120, 0, 45)),
+            new(9, 3, Beehive, (60, 0, 25)),
             new(10, 4, LemonTree, (260, 0, 115)),
             new(11, 4, Palm, (-280, 0, 90)),
             new(12, 5, Fountain, (-105, 0, -20)),

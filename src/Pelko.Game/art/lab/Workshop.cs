@@ -19,7 +19,7 @@ static class Workshop
             new(3, 3, Workbench, (-70, 0, 125)),
             new(4, 2, ToolRack, (-70, 116, 174)),
             new(5, 2, Anvil, (-115, 0, -10), -10),
-            new(6, 2, Blueprint, (95, 148, 174)),
+            new(6, 2, Blueprint, (105, 138, 174)),
             new(7, 3, DrillPress, (75, 0, 100), 25),
             new(8, 2, CogClock, (290, 150, 174)),
             new(9, 4, Forge, (-272, 0, 120)),

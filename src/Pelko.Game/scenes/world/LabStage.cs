@@ -83,7 +83,7 @@ static class LabStage
         void Announce()
         {
             VirtualCameraTargetSwitch.Instance.Release();
-            CameraTargetController.Instance.Move(Site + Level(number) + Heart);
+            RoomTweenScale.BringCameraTo(Site + Level(number) + Heart);
             host.FlyTo(number);
         }
 
@@ -174,6 +174,7 @@ static class LabStage
     static SceneObject Viewpoint()
     {
         var (lowest, highest) = (Level(1.25f) + Heart + Standoff, Level(4.6f) + Heart + Standoff);
+        var uphill = Vector3.Normalize(LabBuilding.Step);
         var aim = new SceneObject("aim") { LocalPosition = -Standoff };
         var view = new VirtualCamera
         {
@@ -191,7 +192,8 @@ static class LabStage
         var controller = new CameraTargetController
         {
             m_cameraTr = dolly,
-            m_offset = Standoff,
+            // A point in front of an item lies lower on the slope than the item does.
+            m_offset = Standoff - uphill * Vector3.Dot(uphill, RoomTweenScale.m_offset),
             m_speed = 3,
             m_bound = (Standoff.X, (lowest.Z + highest.Z) / 2 - Heart.Z, 1.2f, (highest.Z - lowest.Z) / 2),
             m_boundHeight = new(lowest.Y, highest.Y),
@@ -222,7 +224,7 @@ static class LabStage
         {
             Haze = 0.3f,
             Glossiness = 0,
-            Emission = Color.Hex(0x282018),
+            Emission = Color.Hex(0x181410),
         };
         return
         [

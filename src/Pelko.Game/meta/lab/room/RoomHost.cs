@@ -43,6 +43,6 @@ public sealed class RoomHost : Component
         var open = RoomService.m_state.m_floor.Values.Where(floor => floor.isUnlocked);
         m_floor = open.Max(floor => (int?)floor.floor) ?? 1;
         Object.LocalPosition = m_spot(m_floor);
-        CameraTargetController.Instance.Move(Object.Position);
+        RoomTweenScale.BringCameraTo(Object.Position);
     }
 }

@@ -6,11 +6,14 @@ public sealed class RoomTweenScale : RoomTweenBase
     const float LookSeconds = 4;
     const float Delay = 0.5f;
 
-    static readonly Vector3 m_offset = new(0, 0, -5);
+    /// <summary>The camera heads for this point in front of what it is to show.</summary>
+    public static readonly Vector3 m_offset = new(0, 0, -5);
+
+    public static void BringCameraTo(Vector3 point) => CameraTargetController.Instance.Move(point + m_offset);
 
     protected override void Appear()
     {
-        CameraTargetController.Instance.Move(Object.Position + m_offset);
+        BringCameraTo(Object.Position);
         VirtualCameraTargetSwitch.Instance.SetTarget(Object, LookSeconds);
         Object.Scaled(0);
         Animate(0, 1, m_duration, Ease.CubicIn, scale => Object.Scaled(scale), m_onArrived, Delay);
