@@ -5,6 +5,7 @@ static class CoreServices
 {
     public static SceneObject Compose() =>
         new SceneObject("core services").With(
+            new OnStartEvent { onStart = () => Log.Info($"Playing from the save in {Device.DataFolder}") },
             new YbCoroutine(),
             new YbScheduler(),
             new YbBackButtonQuit(),

@@ -32,7 +32,5 @@ static class MainScene
             PlatformScreens.Compose,
             LoadingCover.Compose,
             DeveloperScreen.Compose,
-            // Last: it builds the first board as soon as it starts.
-            LevelStage.Flow,
         ];
 }

@@ -18,6 +18,9 @@ public sealed class SplashScreenController : Component
     void Load()
     {
         m_async = SceneLoader.LoadAsync(GlobalConfig.SCENE_MAIN);
-        SceneLoader.Loaded.Take(1).Subscribe(_ => SceneLoader.Unload(GlobalConfig.SCENE_SPLASH)).Until(Destroyed);
+        SceneLoader
+            .Loaded.Take(1)
+            .Subscribe(_ => SceneLoader.Unload(GlobalConfig.SCENE_SPLASH))
+            .Until(Destroyed);
     }
 }

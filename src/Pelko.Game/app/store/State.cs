@@ -13,7 +13,12 @@ public sealed class State : StoreState
 
         var promos = new PromoDAO(UserService.db);
         var promo = promos.Get();
-        promoData = new PromoData(promos.ExpirationDate, promo.name, promo.lastLevelPromo, displayPromo: false);
+        promoData = new PromoData(
+            promos.ExpirationDate,
+            promo.name,
+            promo.lastLevelPromo,
+            displayPromo: false
+        );
 
         settings = SettingsService.init();
         boosters = BoosterService.GetBoosters();
@@ -45,7 +50,10 @@ public sealed class State : StoreState
     public PurchasableResource.Name forceBooster { get; internal set; }
 
     /// <summary>Replaced whole at every change, so followers compare its reference.</summary>
-    public IReadOnlyDictionary<PurchasableResource.Name, TimeUnlimitedService.ExpireState> timeUnlimitedBooster { get; internal set; }
+    public IReadOnlyDictionary<
+        PurchasableResource.Name,
+        TimeUnlimitedService.ExpireState
+    > timeUnlimitedBooster { get; internal set; }
     public DailyGift dailyGift { get; internal set; } = DailyGift.empty;
     public PromoData promoData { get; internal set; }
 

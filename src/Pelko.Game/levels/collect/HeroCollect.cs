@@ -96,6 +96,9 @@ public sealed class HeroCollect : Component
 
     static void Celebrate()
     {
+        // The stage lingers while it is hidden, and another level may be open by now.
+        if (MainDux.State.panel.type != Panel.Type.collect)
+            return;
         MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(Panel.Type.success));
         SoundManager.DirectPlay(SoundManager.Type.sfx_finish, 1.2f);
     }

@@ -50,14 +50,17 @@ public sealed class LevelLoadeController : Component
 
     void Rebuild(SceneMetaData request)
     {
-        var isLatest = request.version == s_lastVersion;
-        if (isLatest)
-            m_loader.UnCover();
+        var isBuilt = TryBuild(request.activeLevel);
 
-        if (TryBuild(request.activeLevel))
+        // The screens belong to the latest request, whose own cover is still closing.
+        if (request.version != s_lastVersion)
+            return;
+
+        if (isBuilt)
             OpenPanel(request.goRoot ? Panel.Type.home : Panel.Type.HUD);
-        else if (isLatest)
+        else
             FallBackToHome();
+        m_loader.UnCover();
     }
 
     void FallBackToHome()
@@ -66,6 +69,7 @@ public sealed class LevelLoadeController : Component
         {
             // Accepted here, the request is built without a second cover.
             MainDux.Dispatch(LevelReducer.ActionCreator.openLevel(home));
+            MainDux.Dispatch(LevelReducer.ActionCreator.openRoot());
             Accept(MainDux.State.sceneMetaData);
             TryBuild(home);
         }

@@ -29,7 +29,7 @@ public sealed class SoundtrackRenderer : Component
     void FollowPanel()
     {
         ev?.Dispose();
-        ev = MainDux.Watch(state => state.panel.type).Subscribe(onChange);
+        ev = MainDux.States.Select(state => state.panel.type).Subscribe(onChange);
     }
 
     void onChange(Panel.Type type) =>

@@ -19,7 +19,7 @@ public sealed class ScoreButtonListRenderer : Component
     public void OpenNext()
     {
         if (MainDux.State.sceneMetaData.version == wonVersion)
-            MainDux.Dispatch(LevelReducer.ActionCreator.openNextLevel());
+            Get<OpenNextLevelDispatch>().Click();
     }
 
     /// <summary>One win pays one multiplier, so taking either withdraws both.</summary>

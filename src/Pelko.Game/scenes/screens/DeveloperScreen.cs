@@ -13,8 +13,11 @@ static class DeveloperScreen
         var (rows, aids) = (Rows(), Rows().Hidden());
         var pages = new TestUI { ui = [aids, rows] };
         var scenes = new DebugSceneSelection();
+        var levelInfo = LevelInfo();
         aids.Add(
             Aid("Hero's path").OnClick(TogglePathGizmo),
+            Aid("Level info").OnClick(() => levelInfo.Active = !levelInfo.Active),
+            Aid("Mute").OnClick(ToggleSound),
             Aid("Reset preferences").With(new DevResetLocalStorage()),
             Aid("Next scene").OnClick(scenes.changeScene),
             Aid("All levels").With(new GenericDispatcher { type = GenericDispatcher.Type.runAllTest })
@@ -44,10 +47,7 @@ static class DeveloperScreen
 
         var handles = Column(
             16,
-            Plate(Theme.Glass)
-                .Add(Text(out var frames, Theme.Small, Color.White))
-                .Sized(104, 64)
-                .With(new YbFPS { m_text = frames }),
+            FrameCounter(),
             IconButton("console", Icons.Wrench, Theme.Muted, 104).OnClick(console.Toggle),
             Fading("skip", IconButton("skip", Icons.Skip, Theme.Muted, 104).With(new SkipDispatcher()))
                 .Sized(104, 110)
@@ -56,7 +56,7 @@ static class DeveloperScreen
         return Layer(
                 "developer",
                 Depth.System,
-                SafeArea(content, handles.Sized(104, 320).At(Anchor.Left, 16)).Hidden()
+                SafeArea(levelInfo, content, handles.Sized(104, 320).At(Anchor.Left, 16)).Hidden()
             )
             .With(
                 console,
@@ -66,6 +66,45 @@ static class DeveloperScreen
                 new LoggerConf { m_configs = [new("Console", Ybl.Level.debug)] }
             )
             .Add(new SceneObject("play-through").With(new FuncTestFinishAllLevel { Enabled = false }));
+    }
+
+    /// <summary>It begins once the slow first frames are over.</summary>
+    static SceneObject FrameCounter()
+    {
+        var plate = Plate(Theme.Glass).Add(Text(out var frames, Theme.Small, Color.White)).Sized(104, 64);
+        var counter = new YbFPS { Enabled = false, m_text = frames };
+        return plate.With(counter, new FPSTargetEvent { m_onTargetReach = () => counter.Enabled = true });
+    }
+
+    /// <summary>The name, difficulty and stored solution of the level being played.</summary>
+    static SceneObject LevelInfo()
+    {
+        var text = Text(out var label, 32, Color.White).Lines(3).Inset(16);
+        return Plate(Theme.Glass)
+            .Add(text)
+            .Wide(170, Theme.Margin)
+            .At(Anchor.Top, 0, -260)
+            .With(
+                new LevelInfoRenderer(),
+                new PanelComponentEventRenderer
+                {
+                    m_panelTypes = [Panel.Type.HUD],
+                    m_onPanelActive = Describe,
+                }
+            );
+
+        void Describe()
+        {
+            var level = MainDux.State.sceneMetaData.activeLevel;
+            var solution = LevelReader.GetMetaData(level.data).GetValueOrDefault('M');
+            label.Text = $"{level.name}, difficulty {level.difficulty}\n{solution}";
+        }
+    }
+
+    static void ToggleSound()
+    {
+        var sound = World.Get<SoundManager>();
+        sound.Mute(!sound.mute);
     }
 
     static void TogglePathGizmo()

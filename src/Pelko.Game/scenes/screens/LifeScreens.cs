@@ -34,7 +34,10 @@ static class LifeScreens
                 Status(),
                 PrimaryButton("life.retry", Icons.Restart)
                     .Named("retry")
-                    .With(retry, new DisplayInterstitalDispatcher { AfterAdShow = _ => retry.Click() }),
+                    .With(
+                        retry,
+                        new DisplayInterstitalDispatcher { AfterAdShow = _ => retry.triggerOnClick() }
+                    ),
                 PlainButton("home", Icons.Home)
                     .With(new GenericDispatcher { type = GenericDispatcher.Type.openHome })
             )

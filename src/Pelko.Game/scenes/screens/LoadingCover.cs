@@ -26,7 +26,8 @@ static class LoadingCover
                 behaviour: new CoverEvent()
             )
             .State("opening", AnimationClip.Once(CoverSeconds, t => Close(1 - Ease.SineIn.At(t))))
-            .OnTrigger("cover", to: "closing")
+            .OnTrigger("cover", to: "closing", from: "open")
+            .OnTrigger("cover", to: "closing", from: "opening")
             .OnTrigger("uncover", to: "opening");
         return Node("iris", content.With(animator))
             .With(

@@ -19,7 +19,7 @@ static class SuccessScreen
         var gift = AdScreens.GiftButton().Scaled(0.85f).At(Anchor.Center, 0, -826);
         var home = IconButton("home", Icons.Home)
             .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
-            .OnClick(() => MainDux.Dispatch(LevelReducer.ActionCreator.openRoot()));
+            .With(new GenericDispatcher { type = GenericDispatcher.Type.openHome });
 
         return Layer(
             "success",
@@ -159,7 +159,8 @@ static class SuccessScreen
                 m_onClick = list.OpenNext,
             }
         );
-        return Node("offers", list.m_panelB.Object, list.m_panelC.Object, list.m_panelD.Object).With(list);
+        return Node("offers", list.m_panelB.Object, list.m_panelC.Object, list.m_panelD.Object)
+            .With(list, new OpenNextLevelDispatch { autoBindClick = false });
 
         void Taken()
         {

@@ -36,9 +36,13 @@ static class CollectStage
             Surroundings(),
             Layer("run interface", Depth.Screens, SafeArea(hint), flash)
         );
-        return Node("collect stage", content.Hidden())
-            .With(new GameObjectVisibility { m_content = content, m_showDelay = TakeOffSeconds })
-            .ShownOn(Panel.Type.collect);
+
+        // A drag steers wherever it begins, whatever part of the interface lies there.
+        var gestures = new UICompatibility();
+        var visibility = new GameObjectVisibility { m_content = content, m_showDelay = TakeOffSeconds };
+        visibility.SetOnOpen(() => gestures.SetCompatibility(true));
+        visibility.SetOnClose(() => gestures.SetCompatibility(false));
+        return Node("collect stage", content.Hidden()).With(visibility, gestures).ShownOn(Panel.Type.collect);
     }
 
     static SceneObject Viewpoint() =>

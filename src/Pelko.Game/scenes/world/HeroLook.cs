@@ -7,7 +7,10 @@ namespace Pelko.Scenes;
 /// <summary>The hero's figure with its motions, for the board and for the bonus run.</summary>
 static class HeroLook
 {
-    /// <summary>Gives the animator its states; it answers "Speed", "blocked", "push" and "flying".</summary>
+    /// <summary>
+    /// Gives the animator its states; it answers "Speed", "blocked", "push" and "flying", and tells the
+    /// <see cref="ProxyEvent"/> beside it when a push strikes.
+    /// </summary>
     public static SceneObject OnBoard(Animator animator)
     {
         var rig = HeroRig.Create();
@@ -21,7 +24,7 @@ static class HeroLook
                 "push",
                 rig.Once(1.1f, HeroPose.Push) with
                 {
-                    Events = [(0, () => animator.Get<LocomotionActor>().TriggerTaptic())],
+                    Events = [(0, () => animator.Get<ProxyEvent>().evNoParamA())],
                 },
                 next: "idle"
             )

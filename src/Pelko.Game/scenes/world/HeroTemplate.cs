@@ -11,6 +11,12 @@ static class HeroTemplate
         var animator = new Animator();
         var step = new AudioSource { Clip = Sounds.Step };
         var stepBack = new AudioSource { Clip = Sounds.StepReverse };
+        var actor = new LocomotionActor
+        {
+            m_pathMoving = path,
+            audioSource = step,
+            audioSourceRevers = stepBack,
+        };
         var trail = Props.DustTrail();
         var rise = new HeroMoveUpTween
         {
@@ -27,12 +33,8 @@ static class HeroTemplate
                     m_syncRotation = true,
                     m_trail = trail,
                 },
-                new LocomotionActor
-                {
-                    m_pathMoving = path,
-                    audioSource = step,
-                    audioSourceRevers = stepBack,
-                },
+                actor,
+                new ProxyEvent { noParamA = actor.TriggerTaptic },
                 new HeroPuppet(),
                 PieceTemplates.Toucher(),
                 animator,

@@ -73,23 +73,27 @@ static class LevelStage
                 builder,
                 BoardScene.Compose(hero),
                 new SceneObject("level camera").With(viewpoint, zoom, framing),
-                surroundings
+                surroundings,
+                Flow()
             );
     }
 
-    /// <summary>What opens each requested level.</summary>
-    public static SceneObject Flow() =>
-        new SceneObject("level flow").With(
-            new LevelLoadeController
-            {
-                m_onFailure = () =>
-                    UIAlertController.Instance.Open(
-                        TranslationHelper.Text("level.broken.title"),
-                        TranslationHelper.Text("level.broken.desc"),
-                        TranslationHelper.Text("ok")
-                    ),
-            }
-        );
+    /// <summary>
+    /// What opens each requested level. It builds the first board as it starts, so it is switched on
+    /// only when the scene has loaded, and starts after everything else.
+    /// </summary>
+    static SceneObject Flow()
+    {
+        var flow = new LevelLoadeController { Enabled = false, m_onFailure = Apologise };
+        return new SceneObject("level flow").With(flow, new ActiveComponentOnSceneLoad { component = flow });
+
+        static void Apologise() =>
+            UIAlertController.Instance.Open(
+                TranslationHelper.Text("level.broken.title"),
+                TranslationHelper.Text("level.broken.desc"),
+                TranslationHelper.Text("ok")
+            );
+    }
 
     /// <summary>Around a corner cell: the head of a piece on it, its tile, and the rounded ledge below.</summary>
     static Vector3[] CornerOutline() =>

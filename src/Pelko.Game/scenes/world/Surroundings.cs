@@ -19,7 +19,12 @@ static class Surroundings
             Sky = Color.Hex(0xc8c8f2),
             Ground = Color.Hex(0xd4b8d0),
         };
-        var city = new SceneObject("city").Placed(0, CityLevel, 0).Add(Towers()).Add(Clouds());
+        var clouds = Clouds();
+        var city = new SceneObject("city")
+            .Placed(0, CityLevel, 0)
+            .Add(Towers())
+            .Add(clouds)
+            .With(RestingInTheLab(clouds));
         return new SceneObject("surroundings")
             .With(new BoardRadiusEvent { m_onBuilt = Fit })
             .Add(
@@ -35,6 +40,18 @@ static class Surroundings
             city.Scaled((radius + 1) / (UsualRadius + 1));
         }
     }
+
+    static PanelComponentToggleRenderer RestingInTheLab(SceneObject[] clouds) =>
+        new()
+        {
+            m_panelTypes = LabStage.Panels,
+            m_enableComponent = false,
+            m_components =
+            [
+                .. clouds.Select(cloud => cloud.Get<Animator>()),
+                .. clouds.Select(cloud => cloud.Get<MeshRenderer>()),
+            ],
+        };
 
     static SceneObject Sky()
     {

@@ -7,7 +7,7 @@ public class StoreTests
     static State State => MainDux.State;
 
     [Fact]
-    public void What_actions_change_is_found_again_after_a_restart()
+    public void WhatActionsChangeIsFoundAgainAfterARestart()
     {
         using var game = TestGame.Start(new TestSetup { Config = """{"prices": {"startCoins": 700}}""" });
         game.OpenLevel(3);
@@ -43,19 +43,14 @@ public class StoreTests
     [InlineData(-3, 5, 5, -3)]
     [InlineData(int.MaxValue, 1, int.MaxValue, int.MaxValue - 1)]
     [InlineData(1, int.MinValue, 1, 1)]
-    public void A_wallet_neither_wraps_nor_overdraws(
-        int balance,
-        int amount,
-        int afterAdding,
-        int afterSpending
-    )
+    public void AWalletNeitherWrapsNorOverdraws(int balance, int amount, int afterAdding, int afterSpending)
     {
         var wallet = new Wallet(balance, "Coins");
         Assert.Equal((afterAdding, afterSpending), (wallet.add(amount).amount, wallet.spend(amount).amount));
     }
 
     [Fact]
-    public void A_booster_count_stays_between_zero_and_the_largest_number()
+    public void ABoosterCountStaysBetweenZeroAndTheLargestNumber()
     {
         using var game = TestGame.Start();
         game.Dispatch(
@@ -75,7 +70,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Panels_close_back_along_the_way_they_opened()
+    public void PanelsCloseBackAlongTheWayTheyOpened()
     {
         using var game = TestGame.Start();
         var home = State.panel;
@@ -93,7 +88,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_page_holds_its_level_and_knows_what_is_unlocked()
+    public void APageHoldsItsLevelAndKnowsWhatIsUnlocked()
     {
         using var game = TestGame.Start();
         UserService.SetLevelProgression(5);
@@ -112,7 +107,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void Every_level_request_has_a_new_version_and_one_without_a_level_is_refused()
+    public void EveryLevelRequestHasANewVersionAndOneWithoutALevelIsRefused()
     {
         using var game = TestGame.WithBoard("PC0T0T");
         var opened = State.sceneMetaData;
@@ -131,7 +126,7 @@ public class StoreTests
     [Theory]
     [InlineData(3, Panel.Type.empty)]
     [InlineData(4, Panel.Type.noMoreLevel)]
-    public void Winning_the_last_level_says_that_there_are_no_more(int level, Panel.Type panel)
+    public void WinningTheLastLevelSaysThatThereAreNoMore(int level, Panel.Type panel)
     {
         using var game = TestGame.WithBoard("PC0T0T");
         game.OpenLevel(level);

@@ -53,4 +53,17 @@ public class BonusRunTests
         game.Drag(Screen.Size with { X = width - 1, Y = 400 }, new Vector2(0, 400));
         Assert.Equal(-Hero.m_worldMax, Hero.hero_tr.Position.X);
     }
+
+    [Fact]
+    public void ARunThatEndsAsAnotherLevelOpensDoesNotCelebrateOverIt()
+    {
+        using var game = TestGame.WithBoard("PC0T/.M d");
+        game.PlaySolution();
+        game.WaitUntil(() => Hero.IsRunning);
+        game.WaitUntil(() => !World.Get<CollectGameBuilder>().Enabled);
+
+        game.OpenLevel(3);
+
+        Assert.Equal(Panel.Type.HUD, MainDux.State.panel.type);
+    }
 }

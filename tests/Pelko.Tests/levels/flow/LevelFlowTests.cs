@@ -45,6 +45,24 @@ public class LevelFlowTests
         Assert.Equal(("T0TCP", 4, false), (game.Board, ColorDux.State.colorIndex, IsCovered));
     }
 
+    [Fact]
+    public void ARequestThatIsOvertakenOpensNoPanelAndTheIrisOnlyCloses()
+    {
+        using var game = TestGame.Start();
+        var iris = World.Get<AnimationLoaderRenderer>().m_content.Children[1].Get<Image>();
+        List<Panel.Type> panels = [];
+        using var _ = MainDux.Watch(state => state.panel.type).Subscribe(panels.Add);
+
+        Request(3, Board);
+        game.Wait(0.2f);
+        var closed = iris.Border;
+        game.Dispatch(LevelReducer.ActionCreator.openRoot());
+        Assert.True(iris.Border > closed);
+        game.Wait(2);
+
+        Assert.Equal([Panel.Type.home], panels);
+    }
+
     [Theory]
     [InlineData("PC?T")]
     [InlineData("PCGT\n:G bomb,many")]
@@ -56,6 +74,7 @@ public class LevelFlowTests
         game.Wait(2);
 
         Assert.Single(game.TakeErrors());
+        Assert.Equal("", World.Get<LoadingRenderer>().levelNumber.Text);
         Assert.Contains(TranslationHelper.Text("level.broken.desc"), game.VisibleTexts());
         Assert.Equal(
             (0, Panel.Type.home, false),

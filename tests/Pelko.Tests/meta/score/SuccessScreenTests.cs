@@ -44,6 +44,20 @@ public class SuccessScreenTests
         Assert.Equal(Panel.Type.home, MainDux.State.panel.type);
     }
 
+    [Fact]
+    public void TheLastPlayableLevelLeadsToTheEndNoticeAndThenHome()
+    {
+        using var game = TestGame.WithBoard("PC0T");
+        game.OpenLevel(LevelService.Instance.GetTotalLevel() - 1);
+        ReachOffers(game);
+
+        game.Click("Success/collect");
+        game.Click("NoMoreLevel/home");
+        game.WaitForBuild();
+
+        Assert.Equal(Panel.Type.home, MainDux.State.panel.type);
+    }
+
     static (int Score, ScoreService.Score Offer) ReachOffers(TestGame game)
     {
         game.PlaySolution();

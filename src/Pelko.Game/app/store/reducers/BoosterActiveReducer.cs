@@ -35,10 +35,18 @@ public static class BoosterActiveReducer
             switch (action.actionType)
             {
                 case ActionType.select:
-                    state.activeBooster = new ActiveBooster(true, action.title, action.desc, action.boosterName);
+                    state.activeBooster = new ActiveBooster(
+                        true,
+                        action.title,
+                        action.desc,
+                        action.boosterName
+                    );
                     break;
                 case ActionType.cancel:
-                    state.activeBooster = ActiveBooster.empty with { boosterName = state.activeBooster.boosterName };
+                    state.activeBooster = ActiveBooster.empty with
+                    {
+                        boosterName = state.activeBooster.boosterName,
+                    };
                     break;
                 case ActionType.overlay:
                     state.overlay = action.overlay;

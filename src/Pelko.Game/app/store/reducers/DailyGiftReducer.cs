@@ -33,7 +33,11 @@ public static class DailyGiftReducer
         static void Claim(State state)
         {
             var day = state.dailyGift.todayRewardDay;
-            MultiReducerAction.Grant(state.dailyGift.allContents[day - 1], AnItemType.DailyGift, $"daily-gift-day-{day}");
+            MultiReducerAction.Grant(
+                state.dailyGift.allContents[day - 1],
+                AnItemType.DailyGift,
+                $"daily-gift-day-{day}"
+            );
             state.dailyGift = state.dailyGift with { claim = true, open = false };
             DailyGiftService.Claim();
         }

@@ -49,7 +49,9 @@ public static class LevelReducer
                     break;
                 case ActionType.completLevel:
                     LevelService.Instance.Complete(active, action.completedMove);
-                    var panel = LevelService.Instance.NextLevel(active) is null ? Panel.Type.noMoreLevel : Panel.Type.empty;
+                    var panel = LevelService.Instance.NextLevel(active) is null
+                        ? Panel.Type.noMoreLevel
+                        : Panel.Type.empty;
                     MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(panel));
                     break;
             }

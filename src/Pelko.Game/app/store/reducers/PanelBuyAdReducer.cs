@@ -18,7 +18,14 @@ public static class PanelBuyAdReducer
 
     public static class ActionCreator
     {
-        public static Action Open(string id, string titleKey, string descKey, string boosterName, int coinsPrice, bool withAd) =>
+        public static Action Open(
+            string id,
+            string titleKey,
+            string descKey,
+            string boosterName,
+            int coinsPrice,
+            bool withAd
+        ) =>
             new(
                 ActionType.open,
                 new PanelBuyAd
@@ -35,7 +42,8 @@ public static class PanelBuyAdReducer
 
         public static Action Close() => new(ActionType.close);
 
-        public static Action Validate(PanelBuyAd.eValidate validate) => new(ActionType.validate, validate: validate);
+        public static Action Validate(PanelBuyAd.eValidate validate) =>
+            new(ActionType.validate, validate: validate);
     }
 
     public sealed class Reducer : Reducer<State, Action>

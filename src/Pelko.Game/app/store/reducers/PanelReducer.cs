@@ -14,7 +14,8 @@ public static class PanelReducer
     public static class ActionCreator
     {
         /// <summary>The way back is always kept, whatever <paramref name="storeBack"/> says.</summary>
-        public static Action openPanel(Panel.Type type, bool storeBack = true) => new(ActionType.openPanel, type);
+        public static Action openPanel(Panel.Type type, bool storeBack = true) =>
+            new(ActionType.openPanel, type);
 
         public static Action closePanel() => new(ActionType.closePanel, Panel.Type.None);
     }

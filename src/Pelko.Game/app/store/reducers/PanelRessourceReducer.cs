@@ -19,8 +19,12 @@ public static class PanelRessourceReducer
 
     public static class ActionCreator
     {
-        public static Action Open(PurchasableResource[] boosters, string locTitle, string locDesc, string? sender = null) =>
-            new(ActionType.open, boosters, locTitle, locDesc, sender);
+        public static Action Open(
+            PurchasableResource[] boosters,
+            string locTitle,
+            string locDesc,
+            string? sender = null
+        ) => new(ActionType.open, boosters, locTitle, locDesc, sender);
 
         public static Action Close() => new(ActionType.close, []);
     }

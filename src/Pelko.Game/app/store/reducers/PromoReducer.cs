@@ -10,7 +10,12 @@ public static class PromoReducer
         openPromo,
     }
 
-    public sealed record Action(ActionType actionType, int levelNumber = 0, int hoursDuration = 0, string? packageName = null);
+    public sealed record Action(
+        ActionType actionType,
+        int levelNumber = 0,
+        int hoursDuration = 0,
+        string? packageName = null
+    );
 
     public static class ActionCreator
     {
@@ -31,12 +36,22 @@ public static class PromoReducer
             state.promoData = action.actionType switch
             {
                 ActionType.activePromo => Store(
-                    new PromoData(now.AddHours(action.hoursDuration), action.packageName, action.levelNumber, displayPromo: true)
+                    new PromoData(
+                        now.AddHours(action.hoursDuration),
+                        action.packageName,
+                        action.levelNumber,
+                        displayPromo: true
+                    )
                 ),
                 ActionType.consume => Store(
                     new PromoData(now.AddMinutes(-1), last.name, last.lastLevelPromo, displayPromo: false)
                 ),
-                ActionType.openPromo => new PromoData(last.expireAt, last.name, last.lastLevelPromo, displayPromo: true),
+                ActionType.openPromo => new PromoData(
+                    last.expireAt,
+                    last.name,
+                    last.lastLevelPromo,
+                    displayPromo: true
+                ),
                 _ => last,
             };
             return state;

@@ -9,13 +9,19 @@ public static class TimeUnlimitedReducer
         ResetMinutes,
     }
 
-    public sealed record Action(ActionType actionType, PurchasableResource.Name resourceName, int minutes = 0);
+    public sealed record Action(
+        ActionType actionType,
+        PurchasableResource.Name resourceName,
+        int minutes = 0
+    );
 
     public static class ActionCreator
     {
-        public static Action Add(PurchasableResource.Name name, int minutes) => new(ActionType.Add, name, minutes);
+        public static Action Add(PurchasableResource.Name name, int minutes) =>
+            new(ActionType.Add, name, minutes);
 
-        public static Action ResetMinutes(PurchasableResource.Name name) => new(ActionType.ResetMinutes, name);
+        public static Action ResetMinutes(PurchasableResource.Name name) =>
+            new(ActionType.ResetMinutes, name);
     }
 
     public sealed class Reducer : Reducer<State, Action>

@@ -12,7 +12,8 @@ public static class ToastReducer
 
     public static class ActionCreator
     {
-        public static Action presentToaster(string message, Sprite? icon) => new(ActionType.present, message, icon);
+        public static Action presentToaster(string message, Sprite? icon) =>
+            new(ActionType.present, message, icon);
     }
 
     public sealed class Reducer : Reducer<State, Action>

@@ -11,7 +11,13 @@ public sealed class SceneMetaData(LevelData activeLevel)
     public float delay { get; init; }
     public int version { get; } = ++Runtime.Local<Versions>().s_version;
 
-    public SceneMetaData copy() => new(activeLevel) { restart = restart, goRoot = goRoot, delay = delay };
+    public SceneMetaData copy() =>
+        new(activeLevel)
+        {
+            restart = restart,
+            goRoot = goRoot,
+            delay = delay,
+        };
 
     sealed class Versions
     {

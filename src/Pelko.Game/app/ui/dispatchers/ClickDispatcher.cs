@@ -8,7 +8,8 @@ public abstract class ClickDispatcher : Component
 
     public abstract void Click();
 
-    protected static void Open(Panel.Type type) => MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(type));
+    protected static void Open(Panel.Type type) =>
+        MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(type));
 
     protected static void ClosePanel() => MainDux.Dispatch(PanelReducer.ActionCreator.closePanel());
 

@@ -11,7 +11,9 @@ public sealed class LevelHardMessageWidget : Component
 
     protected override void OnEnable() =>
         MainDux
-            .States.Where(state => state.panel.type == Panel.Type.HUD && state.sceneMetaData.version != m_lastVersion)
+            .States.Where(state =>
+                state.panel.type == Panel.Type.HUD && state.sceneMetaData.version != m_lastVersion
+            )
             .Subscribe(state =>
             {
                 m_lastVersion = state.sceneMetaData.version;

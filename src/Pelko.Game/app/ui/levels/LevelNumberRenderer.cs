@@ -9,7 +9,7 @@ public sealed class LevelNumberRenderer : Component
 
     protected override void OnStart()
     {
-        Show();
+        Localization.Follow(Show).Until(Destroyed);
         MainDux.Subject.Take(1).Subscribe(_ => Show()).Until(Destroyed);
         MainDux.Subject.Skip(1).Subscribe(_ => After(Delay, Show)).Until(Destroyed);
     }

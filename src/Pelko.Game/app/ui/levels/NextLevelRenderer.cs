@@ -11,5 +11,8 @@ public sealed class NextLevelRenderer : Component
         MainDux.Subject.Subscribe(_ => Show()).Until(Disabled);
     }
 
-    void Show() => m_text.Text = TranslationHelper.GetLevelWithNumnber(LevelService.Instance.GetNextPlayableLevelIndex());
+    void Show() =>
+        m_text.Text = TranslationHelper.GetLevelWithNumnber(
+            LevelService.Instance.GetNextPlayableLevelIndex()
+        );
 }

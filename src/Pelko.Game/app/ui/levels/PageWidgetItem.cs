@@ -22,7 +22,15 @@ public sealed class PageWidgetItem : Component
     }
 
     protected override void OnStart() =>
-        UIUtil.GetClickObserver(Object, () => MainDux.Dispatch(LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetLevelAtPosition(m_levelNumber))));
+        UIUtil.GetClickObserver(
+            Object,
+            () =>
+                MainDux.Dispatch(
+                    LevelReducer.ActionCreator.openLevel(
+                        LevelService.Instance.GetLevelAtPosition(m_levelNumber)
+                    )
+                )
+        );
 
     public readonly record struct eColor(Page.eState state, Color color);
 }

@@ -4,5 +4,7 @@ namespace Pelko.App;
 public sealed class CanvasTypeSwitchRenderer : Component
 {
     protected override void OnStart() =>
-        MainDux.Subject.Subscribe(state => Get<Canvas>().InCameraSpace = state.panel.type == Panel.Type.LAB).Until(Destroyed);
+        MainDux
+            .Subject.Subscribe(state => Get<Canvas>().InCameraSpace = state.panel.type == Panel.Type.LAB)
+            .Until(Destroyed);
 }

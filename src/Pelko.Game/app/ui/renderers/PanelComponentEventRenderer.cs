@@ -8,5 +8,9 @@ public sealed class PanelComponentEventRenderer : Component
     public Action? m_onPanelDesactive { get; init; }
 
     protected override void OnStart() =>
-        MainDux.States.Subscribe(state => (m_panelTypes.Contains(state.panel.type) ? m_onPanelActive : m_onPanelDesactive)?.Invoke()).Until(Destroyed);
+        MainDux
+            .States.Subscribe(state =>
+                (m_panelTypes.Contains(state.panel.type) ? m_onPanelActive : m_onPanelDesactive)?.Invoke()
+            )
+            .Until(Destroyed);
 }

@@ -7,7 +7,8 @@ public sealed class PanelComponentToggleRenderer : Component
     public required Component[] m_components { get; init; }
     public required bool m_enableComponent { get; init; }
 
-    protected override void OnStart() => MainDux.States.Subscribe(state => Toggle(state.panel.type)).Until(Destroyed);
+    protected override void OnStart() =>
+        MainDux.States.Subscribe(state => Toggle(state.panel.type)).Until(Destroyed);
 
     void Toggle(Panel.Type open)
     {

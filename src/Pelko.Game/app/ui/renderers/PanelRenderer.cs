@@ -6,5 +6,9 @@ public sealed class PanelRenderer : Component
     public required Panel.Type m_panelType { get; init; }
 
     protected override void OnStart() =>
-        MainDux.States.Subscribe(state => Get<GameObjectVisibility>().SetVisible(state.panel.type == m_panelType)).Until(Destroyed);
+        MainDux
+            .States.Subscribe(state =>
+                Get<GameObjectVisibility>().SetVisible(state.panel.type == m_panelType)
+            )
+            .Until(Destroyed);
 }

@@ -37,7 +37,11 @@ public sealed class ToastRenderer : Component
         iconImage.Sprite = next.icon;
         iconImage.Enabled = next.icon is not null;
         message.Text = next.message ?? "";
-        Slide(Vector3.Zero, showPosition, () => AfterUnscaled(showDuration, () => Slide(showPosition, Vector3.Zero, Finish)));
+        Slide(
+            Vector3.Zero,
+            showPosition,
+            () => AfterUnscaled(showDuration, () => Slide(showPosition, Vector3.Zero, Finish))
+        );
     }
 
     void Finish()
@@ -47,5 +51,13 @@ public sealed class ToastRenderer : Component
     }
 
     void Slide(Vector3 from, Vector3 to, Action done) =>
-        Animate(from, to, animationDuration, Ease.CubicIn, offset => toast.LocalPosition = startPosition + offset, done, key: "toast");
+        Animate(
+            from,
+            to,
+            animationDuration,
+            Ease.CubicIn,
+            offset => toast.LocalPosition = startPosition + offset,
+            done,
+            key: "toast"
+        );
 }

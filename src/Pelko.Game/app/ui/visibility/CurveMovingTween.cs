@@ -11,6 +11,12 @@ public sealed class CurveMovingTween : VisibilityFollower
     protected override void OnVisibility(bool visible)
     {
         if (!visible && m_endTarget is { IsDestroyed: false })
-            Animate(Object.Position, m_endTarget.Position, m_duration, Ease.SineInOut, position => Object.Position = position);
+            Animate(
+                Object.Position,
+                m_endTarget.Position,
+                m_duration,
+                Ease.SineInOut,
+                position => Object.Position = position
+            );
     }
 }

@@ -17,5 +17,11 @@ public sealed class OpacityTween : VisibilityFollower
     }
 
     protected override void OnVisibility(bool visible) =>
-        Animate(visible ? 0 : m_startOpacity, visible ? m_startOpacity : 0, m_duration, Ease.QuintInOut, alpha => m_caneva.Alpha = alpha);
+        Animate(
+            visible ? 0 : m_startOpacity,
+            visible ? m_startOpacity : 0,
+            m_duration,
+            Ease.QuintInOut,
+            alpha => m_caneva.Alpha = alpha
+        );
 }

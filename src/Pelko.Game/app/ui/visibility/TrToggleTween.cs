@@ -13,6 +13,12 @@ public sealed class TrToggleTween(Component m_tr, Vector3 m_show, Vector3 m_hide
         if (isShow == m_isShow)
             return;
         m_isShow = isShow;
-        m_tr.Animate(isShow ? m_show : m_hide, isShow ? m_hide : m_show, m_duration, Ease.SineOut, position => m_tr.Object.LocalPosition = position);
+        m_tr.Animate(
+            isShow ? m_show : m_hide,
+            isShow ? m_hide : m_show,
+            m_duration,
+            Ease.SineOut,
+            position => m_tr.Object.LocalPosition = position
+        );
     }
 }

@@ -10,5 +10,13 @@ public sealed class UIColorTween : Component
     public bool m_reverse { get; init; }
 
     protected override void OnEnable() =>
-        Animate(m_reverse ? m_end : m_start, m_reverse ? m_start : m_end, m_duration, Ease.Linear, color => Get<Image>().Color = color, done: () => Object.Active = false, m_delay);
+        Animate(
+            m_reverse ? m_end : m_start,
+            m_reverse ? m_start : m_end,
+            m_duration,
+            Ease.Linear,
+            color => Get<Image>().Color = color,
+            done: () => Object.Active = false,
+            m_delay
+        );
 }

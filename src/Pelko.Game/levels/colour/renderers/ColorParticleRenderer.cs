@@ -11,7 +11,8 @@ public sealed class ColorParticleRenderer : PaletteRenderer<Template>
 
     protected override void Show(ColorData entry)
     {
-        effect?.Destroy();
+        if (effect is not null)
+            Utility.Destroy(effect);
         effect = entry.fxPrefab?.Invoke().Spawn(Object);
     }
 }

@@ -35,9 +35,12 @@ sealed class CustomMesh
     /// <summary>Grown by the tolerance, so that the bounds of meshes that touch intersect.</summary>
     public Bounds bounds { get; }
 
-    /// <summary>The faces that are left, quads first.</summary>
-    public IEnumerable<Primitive> VisibleFaces =>
-        primitives.Where(face => !face.removed).OrderBy(face => face is Triangle);
+    /// <summary>Appends the faces that are left, quads first, to a mesh that is being written.</summary>
+    public void getTrianglesAndVertices(List<int> indices, List<Corner> vertices)
+    {
+        foreach (var face in primitives.Where(face => !face.removed).OrderBy(face => face is Triangle))
+            face.getTrianglesAndVertices(indices, vertices);
+    }
 
     /// <summary>Removes the faces of both meshes that the other hides. A pair is compared once.</summary>
     public void checkMesh(CustomMesh other)

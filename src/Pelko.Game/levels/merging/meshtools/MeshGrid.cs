@@ -6,8 +6,8 @@ namespace MeshTools;
 /// </summary>
 sealed class MeshGrid
 {
-    readonly Dictionary<(int, int, int), List<CustomMesh>> gridItems = [];
-    readonly List<(CustomMesh Mesh, List<CustomMesh> Cell)> registrations = [];
+    readonly Dictionary<(int, int, int), MeshGridItem> gridItems = [];
+    readonly List<(CustomMesh Mesh, MeshGridItem Cell)> registrations = [];
 
     public void addMesh(CustomMesh mesh)
     {
@@ -17,8 +17,8 @@ sealed class MeshGrid
         for (var z = (int)MathF.Floor(min.Z); z <= max.Z; z++)
         {
             if (!gridItems.TryGetValue((x, y, z), out var cell))
-                gridItems[(x, y, z)] = cell = [];
-            cell.Add(mesh);
+                gridItems[(x, y, z)] = cell = new MeshGridItem();
+            cell.meshes.Add(mesh);
             registrations.Add((mesh, cell));
         }
     }
@@ -27,8 +27,6 @@ sealed class MeshGrid
     public void RemoveHiddenFaces()
     {
         foreach (var (mesh, cell) in registrations)
-        foreach (var other in cell)
-            if (mesh.bounds.Intersects(other.bounds))
-                mesh.checkMesh(other);
+            cell.checkMesh(mesh);
     }
 }

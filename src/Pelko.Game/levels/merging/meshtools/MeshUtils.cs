@@ -31,11 +31,11 @@ public static class MeshUtils
             mesh.buildQuadsFromTriangles();
         grid.RemoveHiddenFaces();
 
-        var faces = pieces
-            .GroupBy(piece => piece.Material)
-            .Select(group => group.SelectMany(piece => piece.Mesh.VisibleFaces).ToList())
-            .FirstOrDefault(group => group.Count > 0);
-        if (faces is null)
+        var written = pieces
+            .GroupBy(piece => piece.Material, piece => piece.Mesh)
+            .Select(Write)
+            .FirstOrDefault(mesh => mesh.Indices.Length > 0);
+        if (written is null)
             return null;
 
         var material = pieces[0].Material;
@@ -43,10 +43,18 @@ public static class MeshUtils
         {
             Position = parentPosition,
             Rotation = parentRotation,
-        }.With(new MeshRenderer { Mesh = Write(faces), Material = material });
+        }.With(new MeshRenderer { Mesh = written, Material = material });
         if (parent.Parent is not null)
             merged.SetParent(parent.Parent, keepWorldPose: true);
         return merged;
+    }
+
+    internal static Bounds createBounds(Corner[] corners)
+    {
+        var (min, max) = (corners[0].position, corners[0].position);
+        foreach (var (position, _, _) in corners)
+            (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        return new Bounds(min, max);
     }
 
     static List<(CustomMesh Mesh, Material Material)> buildTriangles(SceneObject parent) =>
@@ -57,16 +65,12 @@ public static class MeshUtils
             select (new CustomMesh(renderer.Mesh!, renderer.Object, child.Tag), renderer.Material!),
         ];
 
-    static Mesh Write(List<Primitive> faces)
+    static Mesh Write(IEnumerable<CustomMesh> meshes)
     {
         List<Corner> corners = [];
         List<int> indices = [];
-        foreach (var face in faces)
-        {
-            foreach (var index in face.vertexIndices)
-                indices.Add(corners.Count + index);
-            corners.AddRange(face.corners);
-        }
+        foreach (var mesh in meshes)
+            mesh.getTrianglesAndVertices(indices, corners);
         return new Mesh
         {
             Vertices = [.. corners.Select(corner => corner.position)],

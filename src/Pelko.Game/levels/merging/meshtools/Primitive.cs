@@ -20,14 +20,12 @@ abstract class Primitive
     protected Primitive(Corner[] corners, float area)
     {
         (this.corners, this.area) = (corners, area);
-        var (min, max) = (corners[0].position, corners[0].position);
         foreach (var (position, normal, _) in corners)
         {
-            (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
             centerPos += position / corners.Length;
             avgNormal += normal / corners.Length;
         }
-        bounds = new Bounds(min, max);
+        bounds = MeshUtils.createBounds(corners);
         extendedBounds = bounds.Grown(new Vector3(Tolerance / 2));
         plane = Plane.CreateFromVertices(corners[0].position, corners[1].position, corners[2].position);
     }
@@ -36,6 +34,14 @@ abstract class Primitive
 
     /// <summary>Its triangles, as indices into <see cref="corners"/>.</summary>
     public abstract int[] vertexIndices { get; }
+
+    /// <summary>Appends the face to a mesh that is being written.</summary>
+    public void getTrianglesAndVertices(List<int> indices, List<Corner> vertices)
+    {
+        foreach (var index in vertexIndices)
+            indices.Add(vertices.Count + index);
+        vertices.AddRange(corners);
+    }
 
     /// <summary>Which of two faces the other one covers; two identical faces hide each other.</summary>
     public (bool removeThis, bool removeOther) calculatePrimitiveRemoval(Primitive other)

@@ -1,4 +1,4 @@
-namespace Pelko.Levels;
+namespace Pelko.App;
 
 /// <summary>The full-screen cover under which a board is rebuilt.</summary>
 public sealed class AnimationLoaderRenderer : Component
