@@ -15,7 +15,10 @@ public sealed class NavGizmos : Component
         YbUtil.DestoryChildren(Object);
         for (var i = 0; i < path?.Count; i++)
         {
-            var (from, to) = (grid.getWorldPosition(path[Math.Max(i - 1, 0)]), grid.getWorldPosition(path[i]));
+            var (from, to) = (
+                grid.getWorldPosition(path[Math.Max(i - 1, 0)]),
+                grid.getWorldPosition(path[i])
+            );
             var line = m_line().Spawn(Object);
             line.Position = from;
             line.LookAt(to);

@@ -29,9 +29,17 @@ public sealed class RemoteShaderEditor : Component
 
     protected override void OnStart()
     {
-        var document = new Uri($"http://{address}{(address.Contains(':') ? "" : $":{DefaultPort}")}/{Uri.EscapeDataString(routName)}.json");
+        var document = new Uri(
+            $"http://{address}{(address.Contains(':') ? "" : $":{DefaultPort}")}/{Uri.EscapeDataString(routName)}.json"
+        );
         var runtime = Runtime.Current;
-        Every(1, () => client.GetStringAsync(document).ContinueWith(response => runtime.Post(() => Receive(response))));
+        Every(
+            1,
+            () =>
+                client
+                    .GetStringAsync(document)
+                    .ContinueWith(response => runtime.Post(() => Receive(response)))
+        );
     }
 
     protected override void OnDestroy() => client.Dispose();
@@ -42,7 +50,12 @@ public sealed class RemoteShaderEditor : Component
             return;
         try
         {
-            foreach (var line in response.GetAwaiter().GetResult().Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            foreach (
+                var line in response
+                    .GetAwaiter()
+                    .GetResult()
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            )
                 Apply(line.Split(' '));
         }
         catch (Exception error)

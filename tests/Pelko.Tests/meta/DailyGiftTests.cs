@@ -31,7 +31,7 @@ public sealed class DailyGiftTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_week_of_gifts_leads_to_the_next_calendar_and_a_missed_day_to_the_one_after()
+    public void AWeekOfGiftsLeadsToTheNextCalendarAndAMissedDayToTheOneAfter()
     {
         for (var day = 1; day <= 7; day++)
             ClaimAfter(hours: 20, day);
@@ -45,7 +45,7 @@ public sealed class DailyGiftTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_is_granted_once_and_not_before_its_level_or_its_time()
+    public void AGiftIsGrantedOnceAndNotBeforeItsLevelOrItsTime()
     {
         game.Dispatch(DailyGiftReducer.ActionCreator.Claim());
         Assert.Equal((false, 0), (Gift.open, game.Coins));
@@ -61,7 +61,7 @@ public sealed class DailyGiftTests : IDisposable
     }
 
     [Fact]
-    public void Pausing_just_after_a_claim_is_not_undone()
+    public void PausingJustAfterAClaimIsNotUndone()
     {
         ClaimAfter(hours: 0, day: 1);
         game.Click("HUD/pause");

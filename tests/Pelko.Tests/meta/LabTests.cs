@@ -1,8 +1,8 @@
 using Pelko.Art;
 
-namespace Pelko.Tests;
+namespace Pelko.Tests.Meta;
 
-public class LabTests
+public sealed class LabTests
 {
     /// <summary>Every floor costs 12 × 330, so a unit of the workshop, whose weights come to 33, is 120.</summary>
     static readonly TestSetup FlatPrices = new()

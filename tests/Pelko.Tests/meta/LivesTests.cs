@@ -22,7 +22,7 @@ public sealed class LivesTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_life_is_staked_at_the_third_step_and_only_a_win_returns_it()
+    public void ALifeIsStakedAtTheThirdStepAndOnlyAWinReturnsIt()
     {
         game.ClickCell(2, 1);
         Assert.Equal(3, game.Lives);
@@ -42,7 +42,7 @@ public sealed class LivesTests : IDisposable
     }
 
     [Fact]
-    public void The_clock_starts_with_the_first_loss_and_runs_while_the_game_is_closed()
+    public void TheClockStartsWithTheFirstLossAndRunsWhileTheGameIsClosed()
     {
         game.Clock.Advance(TimeSpan.FromDays(2));
         game.Dispatch(LifeReducer.ActionCreator.Add(-3));
@@ -58,7 +58,33 @@ public sealed class LivesTests : IDisposable
     }
 
     [Fact]
-    public void With_no_lives_closing_the_refill_leads_home_and_waiting_leads_back_in()
+    public void AClockSetBackDelaysALifeByOnePeriodAtMost()
+    {
+        YbDate.AddTimeSpan(TimeSpan.FromDays(3));
+        game.Dispatch(LifeReducer.ActionCreator.Add(-1));
+        YbDate.Reset();
+        game.Wait(1);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(65));
+        game.Wait(1);
+        Assert.Equal(3, game.Lives);
+    }
+
+    [Fact]
+    public void TheRefillPanelWaitsForTheDailyGiftAndIsNotClosedByItsClaim()
+    {
+        game.Dispatch(LifeReducer.ActionCreator.Add(-3));
+        game.OpenLevel(ConfigService.dailyGift.activeFromLevel);
+        game.Wait(3);
+        Assert.Equal(Panel.Type.HUD, OpenPanel);
+
+        game.Click("claim");
+        game.Wait(5);
+        Assert.Equal(Panel.Type.lifeRefill, OpenPanel);
+    }
+
+    [Fact]
+    public void WithNoLivesClosingTheRefillLeadsHomeAndWaitingLeadsBackIn()
     {
         RunOut();
         game.Click("LifeRefill/close");
@@ -74,7 +100,7 @@ public sealed class LivesTests : IDisposable
     }
 
     [Fact]
-    public void Lives_are_refilled_once_for_coins_and_in_part_for_an_advert()
+    public void LivesAreRefilledOnceForCoinsAndInPartForAnAdvert()
     {
         RunOut();
         game.DoubleClick("LifeRefill/buy");
@@ -96,7 +122,7 @@ public sealed class LivesTests : IDisposable
     }
 
     [Fact]
-    public void Pausing_in_time_postpones_the_refill_panel_but_does_not_escape_it()
+    public void PausingInTimePostponesTheRefillPanelButDoesNotEscapeIt()
     {
         game.Dispatch(
             LifeReducer.ActionCreator.Add(-3),
@@ -111,7 +137,7 @@ public sealed class LivesTests : IDisposable
     }
 
     [Fact]
-    public void Unlimited_life_fills_and_freezes_the_count_until_its_badge_runs_out()
+    public void UnlimitedLifeFillsAndFreezesTheCountUntilItsBadgeRunsOut()
     {
         Assert.DoesNotContain(MainDux.State.timeUnlimitedBooster.Values, bonus => bonus.isActive);
         game.Dispatch(

@@ -86,10 +86,32 @@ public sealed class MoveBudgetTests
     {
         using var game = TestGame.WithBoard(Board, TwoMoves);
         game.Walk(1, 2);
-        MainDux.Dispatch(MultiReducerAction.DailyGiftBoosterAdd(new() { name = PurchasableResource.Name.unEnergy, amount = 5 }));
+        MainDux.Dispatch(
+            MultiReducerAction.DailyGiftBoosterAdd(
+                new() { name = PurchasableResource.Name.unEnergy, amount = 5 }
+            )
+        );
         game.Step();
         game.Play(".0202.0102.0202.0102");
         Assert.Equal((Panel.Type.HUD, 2), (Shown, EnergyService.Instance.MovesLeft));
+    }
+
+    [Fact]
+    public void UnlimitedEnergyFromTheShopEndsTheOffer()
+    {
+        using var game = TestGame.WithBoard(Board, TwoMoves);
+        game.Coins = 0;
+        UserService.premiumLevel.Set(2);
+        SpendEveryMove(game);
+        game.Click("OutOfMoves/buy");
+        game.Click("Alert/ok");
+        game.Wait(1);
+
+        var pack = World.FindAll<GoldShopRendererItem>().Single(card => card.data?.id == "inventor");
+        pack.m_inAppBuyDispatcher.Click();
+        game.Click("Received/ok");
+
+        Assert.Equal(Panel.Type.HUD, Shown);
     }
 
     /// <summary>Clicks to and fro until the offer shows, and returns how many moves that took.</summary>

@@ -1,6 +1,6 @@
 namespace Pelko.Tests.Meta;
 
-public class ScoreCurveTests
+public sealed class ScoreCurveTests
 {
     // Each level pays 900 × 0.25 more than the one before: 1000, 1225, 1450, 1675, 1900.
     static readonly TestSetup Setup = new()
@@ -13,7 +13,7 @@ public class ScoreCurveTests
     [InlineData(0, 333, 333, 666)]
     [InlineData(1, 333, 333, 666)]
     [InlineData(4, 558, 558, 1116)]
-    public void A_level_offers_its_share_of_the_curve(int level, int mini, int free, int forAnAdvert)
+    public void ALevelOffersItsShareOfTheCurve(int level, int mini, int free, int forAnAdvert)
     {
         using var game = TestGame.Start(Setup);
         ScoreService.CalculateScoreForLevel(level);
@@ -21,7 +21,7 @@ public class ScoreCurveTests
     }
 
     [Fact]
-    public void A_floor_costs_what_its_group_of_levels_pays()
+    public void AFloorCostsWhatItsGroupOfLevelsPays()
     {
         using var game = TestGame.Start(Setup);
         var prices = new RoomPriceCalculator([

@@ -2,7 +2,7 @@ using Name = Pelko.Meta.PurchasableResource.Name;
 
 namespace Pelko.Tests.Meta;
 
-public class ShopTests
+public sealed class ShopTests
 {
     const string Config = """
         {
@@ -28,7 +28,7 @@ public class ShopTests
     static PromoData Promo => MainDux.State.promoData;
 
     [Fact]
-    public void A_player_short_of_coins_is_led_through_the_shop_and_back_to_the_booster()
+    public void APlayerShortOfCoinsIsLedThroughTheShopAndBackToTheBooster()
     {
         using var game = Start();
         game.Dispatch(BoosterReducer.ActionCreator.OpenShop(Name.bomb));
@@ -59,7 +59,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_double_click_buys_one_pack_of_boosters()
+    public void ADoubleClickBuysOnePackOfBoosters()
     {
         using var game = Start();
         game.Coins = 1000;
@@ -69,7 +69,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void The_list_follows_the_tier_which_packs_raise_and_nothing_lowers()
+    public void TheListFollowsTheTierWhichPacksRaiseAndNothingLowers()
     {
         using var game = TestGame.Start(new TestSetup { Config = Config });
         Assert.Equal(["once"], OpenShop());
@@ -103,7 +103,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_promo_waits_behind_its_button_and_once_taken_stays_ended()
+    public void APromoWaitsBehindItsButtonAndOnceTakenStaysEnded()
     {
         using var game = Start();
         game.OpenLevel(3);
@@ -127,7 +127,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void One_promo_runs_at_a_time_and_a_pack_with_no_full_price_shows_no_discount()
+    public void OnePromoRunsAtATimeAndAPackWithNoFullPriceShowsNoDiscount()
     {
         using var game = Start();
         game.OpenLevel(3);

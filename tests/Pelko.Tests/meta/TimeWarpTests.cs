@@ -4,7 +4,8 @@ public sealed class TimeWarpTests
 {
     static readonly TestSetup TwoUses = new()
     {
-        Config = """{"history": {"backMoveCount": 1, "maxCount": 2, "adsRefill": 1, "refillOnStart": false}}""",
+        Config =
+            """{"history": {"backMoveCount": 1, "maxCount": 2, "adsRefill": 1, "refillOnStart": false}}""",
     };
 
     static int Gauge => World.Get<BoosterTimeWrapRenderer>().m_currentAmount;
@@ -44,6 +45,8 @@ public sealed class TimeWarpTests
             while (Gauge > 0)
                 game.Click("timewrap");
             game.Click("timewrap");
+            game.Wait(1);
+            Assert.Contains("Time warp", game.VisibleTexts());
             game.Click($"BuyOrWatch/{button}");
             game.WaitUntil(() => Gauge > 0, seconds: 20);
             Assert.Equal((refilled, coins - round * price), (Gauge, MainDux.State.coins.amount));
@@ -54,7 +57,11 @@ public sealed class TimeWarpTests
     public void UnlimitedTimeWarpNeverRunsOut()
     {
         using var game = TestGame.WithBoard("P0000TT", TwoUses);
-        MainDux.Dispatch(MultiReducerAction.DailyGiftBoosterAdd(new() { name = PurchasableResource.Name.unTimewrap, amount = 5 }));
+        MainDux.Dispatch(
+            MultiReducerAction.DailyGiftBoosterAdd(
+                new() { name = PurchasableResource.Name.unTimewrap, amount = 5 }
+            )
+        );
         game.Play(".0100.0200.0300.0400");
         for (var i = 0; i < 4; i++)
             game.Click("timewrap");

@@ -1,9 +1,9 @@
 namespace Pelko.Tests.Services;
 
-public class AdForGiftTests
+public sealed class AdForGiftTests
 {
     [Fact]
-    public void The_gift_is_offered_from_its_level_and_again_after_its_pause()
+    public void TheGiftIsOfferedFromItsLevelAndAgainAfterItsPause()
     {
         const string config =
             """{"adForGift": {"pauseBeetweenGiftMinutes": 15, "activeFromLevel": 3, "_gifts": "bomb:2"}}""";

@@ -17,7 +17,7 @@ public sealed class AdvertTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Only_an_advert_watched_to_its_end_is_rewarded()
+    public void OnlyAnAdvertWatchedToItsEndIsRewarded()
     {
         var coins = game.Coins;
         game.Wait(1);
@@ -33,7 +33,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_video_the_button_is_dull_and_gives_nothing_until_a_retry_loads_one()
+    public void WithoutAVideoTheButtonIsDullAndGivesNothingUntilARetryLoadsOne()
     {
         var card = World.Get<AdCard>();
         card.IsOutOfOrder = true;
@@ -52,7 +52,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_goes_to_its_own_placement_only()
+    public void ARewardGoesToItsOwnPlacementOnly()
     {
         var rewards = 0;
         new SceneObject()
@@ -67,7 +67,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void The_same_offer_is_paid_in_coins_once_and_only_when_they_suffice()
+    public void TheSameOfferIsPaidInCoinsOnceAndOnlyWhenTheySuffice()
     {
         game.Coins = 49;
         game.Click("BuyOrWatch/buy");

@@ -1,9 +1,9 @@
 namespace Pelko.Tests.Services;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     [Fact]
-    public void Events_reported_before_the_start_arrive_first()
+    public void EventsReportedBeforeTheStartArriveFirst()
     {
         using var game = TestGame.Start(
             new TestSetup { Prepare = _ => YbAnalytics.SetDim(ABDim.AB("early")) }
@@ -13,7 +13,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Level_events_leave_the_home_board_out_and_reach_both_back_ends()
+    public void LevelEventsLeaveTheHomeBoardOutAndReachBothBackEnds()
     {
         using var game = TestGame.Start();
         YbAnalyticsEvent.levelStart(0);

@@ -89,6 +89,7 @@ public sealed class ConfigTests
     [InlineData("", "[1]")]
     [InlineData("", """{"life": {"max": "many"}}""")]
     [InlineData("", """{"roomMathConfig": {"adsMul": 0}}""")]
+    [InlineData("", """{"defaultBooster": [{"name": "bomb", "amount": 1}]}""")]
     public void AnUnreadableEntryIsLoggedAndTheDeliveredContentUsed(string levels, string? config)
     {
         using var game = TestGame.Start();

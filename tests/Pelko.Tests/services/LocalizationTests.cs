@@ -3,10 +3,10 @@ using nietras.SeparatedValues;
 
 namespace Pelko.Tests.Services;
 
-public class LocalizationTests
+public sealed class LocalizationTests
 {
     [Fact]
-    public void Every_term_is_listed_once_in_all_languages_with_the_same_placeholders()
+    public void EveryTermIsListedOnceInAllLanguagesWithTheSamePlaceholders()
     {
         using var rows = Sep.New(',')
             .Reader(options => options with { Unescape = true })
@@ -25,7 +25,7 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void Every_shipped_pack_has_a_title()
+    public void EveryShippedPackHasATitle()
     {
         using var game = TestGame.Start();
         Assert.All(
@@ -35,7 +35,7 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void Labels_follow_the_language_round_its_list()
+    public void LabelsFollowTheLanguageRoundItsList()
     {
         using var game = TestGame.Start();
         game.Wait(2);
@@ -52,14 +52,14 @@ public class LocalizationTests
     [InlineData("00:01:00", "1m ago")]
     [InlineData("23:59:00", "23h 59m ago")]
     [InlineData("1.05:10:00", "1d 5h ago")]
-    public void A_relative_time_uses_its_two_largest_units(string span, string text)
+    public void ARelativeTimeUsesItsTwoLargestUnits(string span, string text)
     {
         using var host = new HeadlessHost();
         Assert.Equal(text, TranslationHelper.GetRelativeTime(TimeSpan.Parse(span)));
     }
 
     [Fact]
-    public void Fetched_texts_lie_over_the_delivered_ones_and_serve_when_a_later_fetch_fails()
+    public void FetchedTextsLieOverTheDeliveredOnesAndServeWhenALaterFetchFails()
     {
         using var game = TestGame.Start();
         RemoteLocUpdate.OnFetched("key,en,fr\nshop,\"Bits, bobs\",\n");

@@ -83,6 +83,19 @@ public sealed class PlatformServicesTests
     }
 
     [Fact]
+    public void ThePromptLeavesTheDailyGiftAloneAndComesWithTheNextBuild()
+    {
+        using var game = Start();
+        game.Click("accept");
+        game.OpenLevel(5);
+        game.Wait(3);
+        game.Click("claim");
+
+        game.OpenLevel(5);
+        game.Click("NativeAlert/close");
+    }
+
+    [Fact]
     public void TwoRemindersArePendingAndOneThatFallsDueShowsOnce()
     {
         using var game = TestGame.Start(

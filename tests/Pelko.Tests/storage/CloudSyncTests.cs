@@ -117,6 +117,38 @@ public sealed class CloudSyncTests : IDisposable
         AssertSettledOn(120);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatIsEarnedBehindTheDialogStaysWithTheDevicesSide(bool writesRace)
+    {
+        Earn(a, 1);
+        a.Sync();
+        Earn(b, 20);
+        if (writesRace)
+            b.Sync();
+        Reopen(b);
+
+        Earn(b, 3);
+        b.Click("useDevice");
+        b.Sync();
+
+        Reopen(a);
+        AssertSettledOn(123);
+    }
+
+    [Fact]
+    public void ChangesStillGoUpAfterTheSceneIsLoadedAgain()
+    {
+        a.Sync();
+        SceneLoader.Load(GlobalConfig.SCENE_SPLASH, additive: false);
+        a.Sync();
+        Earn(a, 7);
+        a.Sync();
+
+        Assert.Equal("107", (string?)Snapshot["coins"]);
+    }
+
     [Fact]
     public void ThreeVersionsAreSettledByTwoQuestions()
     {
@@ -211,6 +243,7 @@ public sealed class CloudSyncTests : IDisposable
     [InlineData("""{"cloud_version": "x", "coins": "5", "score": 6}""")]
     [InlineData("""{"cloud_version": "x", "coins": "5", "score": "lots"}""")]
     [InlineData("""{"cloud_version": "x", "coins": "5", "booster": "{\"bomb\": \"[]\"}"}""")]
+    [InlineData("""{"cloud_version": "x", "coins": "5", "booster": "{\"bomb\": \"{}\"}"}""")]
     [InlineData("""{"cloud_version": "x", "coins": "5", "room": "{\"lamp\": 1}"}""")]
     [InlineData("""{"cloud_version": "x", "coins": "5", "_last_played": "today"}""")]
     public void AnUnusableSnapshotIsLoggedOnceAndLeftAlone(string? json)

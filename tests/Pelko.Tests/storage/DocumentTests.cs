@@ -123,5 +123,6 @@ public sealed class DocumentTests : IDisposable
         Assert.Equal("\"x\"", both.GetString("b", ""));
         Assert.Equal(new ConfigLife(2, 0, false, 0), both.GetObject<ConfigLife?>("life", null));
         Assert.Equal([true, false], [both.HasKey("a"), both.HasKey("z")]);
+        Assert.False(new DocumentDic("a: 1").HasKey("a"));
     }
 }

@@ -49,6 +49,13 @@ public sealed class Ybl
 
     public void Trace(string message) => Trace(message, "");
 
+    /// <summary>A debug line, which is formatted only when it is wanted.</summary>
+    public void Debug(string format, params object?[] data)
+    {
+        if (d)
+            _d(format, data);
+    }
+
     public void _v(string message) => Log.Info(Line("verbose", message));
 
     public void _d(string message) => Log.Info(Line("debug", message));

@@ -5,7 +5,10 @@ public sealed class EdUIToggler : Component
 {
     public static ref bool isVisible => ref Runtime.Local<Switch>().isOn;
 
-    protected override void OnStart() => (Object.Find<CanvasGroup>() ?? Object.With(new CanvasGroup()).Get<CanvasGroup>()).Alpha = isVisible ? 1 : 0;
+    protected override void OnStart() =>
+        (Object.Find<CanvasGroup>() ?? Object.With(new CanvasGroup()).Get<CanvasGroup>()).Alpha = isVisible
+            ? 1
+            : 0;
 
     sealed class Switch
     {

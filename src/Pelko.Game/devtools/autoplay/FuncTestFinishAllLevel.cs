@@ -16,13 +16,19 @@ public sealed class FuncTestFinishAllLevel : Component
     {
         foreach (var earlier in World.FindAll<FuncTestFinishAllLevel>().Where(test => test.Enabled))
             earlier.Remove();
-        new SceneObject("play-through").With(new FuncTestFinishAllLevel()).Placed(50000, 50000, 50000).Spawn();
+        new SceneObject("play-through")
+            .With(new FuncTestFinishAllLevel())
+            .Placed(50000, 50000, 50000)
+            .Spawn();
     }
 
     protected override void OnStart()
     {
         SceneLoader.Keep(Object);
-        SceneLoader.Loaded.Where(scene => scene == GlobalConfig.SCENE_MAIN).Subscribe(_ => StartRun()).Until(Destroyed);
+        SceneLoader
+            .Loaded.Where(scene => scene == GlobalConfig.SCENE_MAIN)
+            .Subscribe(_ => StartRun())
+            .Until(Destroyed);
         StartRun();
     }
 
@@ -39,16 +45,23 @@ public sealed class FuncTestFinishAllLevel : Component
         // Even the first level is opened afresh: a solution holds only from the board as built.
         for (var number = Math.Max(LevelNumber, 1); number <= totalScene; number++)
         {
-            MainDux.Dispatch(LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetLevelAtPosition(number)));
+            MainDux.Dispatch(
+                LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetLevelAtPosition(number))
+            );
             yield return new Wait(OpeningTime);
 
             var hasEnded = false;
-            using var autoplay = HeroPuppet.instance.Run(0, 1, int.MaxValue).Subscribe(_ => hasEnded = true, _ => hasEnded = true);
+            using var autoplay = HeroPuppet
+                .instance.Run(0, 1, int.MaxValue)
+                .Subscribe(_ => hasEnded = true, _ => hasEnded = true);
             while (!hasEnded && LevelNumber == number)
                 yield return Wait.Frame;
             yield return new Wait(1);
 
-            if (LevelNumber != number || !(GlobalTriggerState.Instance.isAllActive || SKIP_LEVEL.Contains(number)))
+            if (
+                LevelNumber != number
+                || !(GlobalTriggerState.Instance.isAllActive || SKIP_LEVEL.Contains(number))
+            )
             {
                 Log.Error("Test failed");
                 yield break;

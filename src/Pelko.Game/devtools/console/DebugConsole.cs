@@ -4,14 +4,20 @@ using System.Text;
 namespace Quorbel;
 
 /// <summary>The console's core: the device check, its buttons and its block of live text.</summary>
-public sealed class DebugConsole(IEnumerable<string> deviceIds, SceneObject m_buttonTr, Template m_buttonPreafb, Label m_text)
+public sealed class DebugConsole(
+    IEnumerable<string> deviceIds,
+    SceneObject m_buttonTr,
+    Template m_buttonPreafb,
+    Label m_text
+)
 {
     readonly List<Func<string>> m_textWriter = [];
 
     public bool active { get; } = DisplayConsole(deviceIds);
 
     /// <summary>What "devDevices" lists a device by.</summary>
-    public static string Digest(string deviceId) => Convert.ToHexString(SHA1.HashData(Encoding.ASCII.GetBytes(deviceId)));
+    public static string Digest(string deviceId) =>
+        Convert.ToHexString(SHA1.HashData(Encoding.ASCII.GetBytes(deviceId)));
 
     /// <summary>Whether this device is one of the listed ones.</summary>
     public static bool DisplayConsole(IEnumerable<string> deviceIds)
@@ -19,8 +25,7 @@ public sealed class DebugConsole(IEnumerable<string> deviceIds, SceneObject m_bu
         var digest = Digest(Device.Id);
 
         // The identifier itself keys the save's row check, so only its digest is ever logged.
-        if (Ybl.SetLevel("Console", Ybl.Level.error) is { d: true } l)
-            l._d($"YB-DeviceID: {digest}");
+        Ybl.SetLevel("Console", Ybl.Level.error).Debug("YB-DeviceID: {0}", digest);
         return deviceIds.Contains(digest);
     }
 

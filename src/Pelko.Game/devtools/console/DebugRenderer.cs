@@ -38,7 +38,11 @@ public sealed class DebugRenderer : Component
         m_content.Parent!.Active = true;
         Add(Green, ("GAS", () => GameCloudInit.Instance.SignIn()));
         AddPanelRows();
-        Add(Red, ("ResetDB", () => UserService.db.RemoveAll()), ("ResetDB Room", () => RoomDBService.db.RemoveAll()));
+        Add(
+            Red,
+            ("ResetDB", () => UserService.db.RemoveAll()),
+            ("ResetDB Room", () => RoomDBService.db.RemoveAll())
+        );
         Add(Gray, ("TS + 0.1", () => ChangeTimeScale(0.1f)), ("TS - 0.1", () => ChangeTimeScale(-0.1f)));
         AddWalletRows();
         AddLevelRows();
@@ -82,17 +86,32 @@ public sealed class DebugRenderer : Component
 
     static void ShowSampleResources()
     {
-        PurchasableResource[] sample = [Resource(Name.bomb, 2), Resource(Name.elevator, 3), Resource(Name.starter, 1), Resource(Name.coins, 115)];
+        PurchasableResource[] sample =
+        [
+            Resource(Name.bomb, 2),
+            Resource(Name.elevator, 3),
+            Resource(Name.starter, 1),
+            Resource(Name.coins, 115),
+        ];
         MainDux.Dispatch(PanelRessourceReducer.ActionCreator.Open(sample, "buy-title", "buy-desc", "inapp"));
     }
 
     void AddWalletRows() =>
         Add(
             Green,
-            ("Add Build P", Dispatching(() => WalletReducer.ActionCreator.Add(5000, WalletReducer.UnpackScore))),
+            (
+                "Add Build P",
+                Dispatching(() => WalletReducer.ActionCreator.Add(5000, WalletReducer.UnpackScore))
+            ),
             ("Add Coins", Dispatching(() => WalletReducer.ActionCreator.Add(100, WalletReducer.UnpackCoins))),
-            ("RM Build P", Dispatching(() => WalletReducer.ActionCreator.Spend(500, WalletReducer.UnpackScore))),
-            ("RM Coins100", Dispatching(() => WalletReducer.ActionCreator.Spend(100, WalletReducer.UnpackCoins))),
+            (
+                "RM Build P",
+                Dispatching(() => WalletReducer.ActionCreator.Spend(500, WalletReducer.UnpackScore))
+            ),
+            (
+                "RM Coins100",
+                Dispatching(() => WalletReducer.ActionCreator.Spend(100, WalletReducer.UnpackCoins))
+            ),
             ("RM Coins", Dispatching(() => WalletReducer.ActionCreator.Spend(10, WalletReducer.UnpackCoins)))
         );
 
@@ -101,7 +120,14 @@ public sealed class DebugRenderer : Component
             Blue,
             ("L-10", () => m_openLevel -= 10),
             ("L-1", () => m_openLevel--),
-            ("LEVEL OPEN", Dispatching(() => LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetLevelAtPosition(m_openLevel)))),
+            (
+                "LEVEL OPEN",
+                Dispatching(() =>
+                    LevelReducer.ActionCreator.openLevel(
+                        LevelService.Instance.GetLevelAtPosition(m_openLevel)
+                    )
+                )
+            ),
             ("L+10", () => m_openLevel += 10),
             ("L+1", () => m_openLevel++),
             ("L save", () => UserService.SetLevelProgression(m_openLevel - 1))
@@ -109,9 +135,23 @@ public sealed class DebugRenderer : Component
 
     void AddUnlimitedRows()
     {
-        Add(Color.White, ("UTB Next Booster", () => timeunlimitedType = timeunlimitedType == Name.unEnergy ? Name.unTimewrap : timeunlimitedType + 1));
+        Add(
+            Color.White,
+            (
+                "UTB Next Booster",
+                () =>
+                    timeunlimitedType =
+                        timeunlimitedType == Name.unEnergy ? Name.unTimewrap : timeunlimitedType + 1
+            )
+        );
         foreach (var minutes in new[] { 1, 10, 100 })
-            Add(Color.White, ($"UTB + {minutes}", Dispatching(() => TimeUnlimitedReducer.ActionCreator.Add(timeunlimitedType, minutes))));
+            Add(
+                Color.White,
+                (
+                    $"UTB + {minutes}",
+                    Dispatching(() => TimeUnlimitedReducer.ActionCreator.Add(timeunlimitedType, minutes))
+                )
+            );
     }
 
     void AddToolRows() =>
@@ -132,7 +172,16 @@ public sealed class DebugRenderer : Component
 
     void AddClockRows()
     {
-        foreach (var (label, minutes) in new[] { ("T+1m", 1), ("T+10m", 10), ("T+1h", 60), ("T+6h", 360), ("T+12h", 720) })
+        foreach (
+            var (label, minutes) in new[]
+            {
+                ("T+1m", 1),
+                ("T+10m", 10),
+                ("T+1h", 60),
+                ("T+6h", 360),
+                ("T+12h", 720),
+            }
+        )
             Add(Magenta, (label, () => YbDate.AddTimeSpan(TimeSpan.FromMinutes(minutes))));
         Add(Magenta, ("T+Reset", YbDate.Reset));
     }
@@ -147,7 +196,9 @@ public sealed class DebugRenderer : Component
             var chosen = TimeUnlimitedService.GetState(timeunlimitedType);
             return $"UTB booster {timeunlimitedType} is expire {chosen.expireAt} minute left {chosen.timeLeft}";
         });
-        m_console.AddText(() => $"UTB timewrap:{TimeLeft(Name.unTimewrap)},life:{TimeLeft(Name.unLife)},energy:{TimeLeft(Name.unEnergy)}");
+        m_console.AddText(() =>
+            $"UTB timewrap:{TimeLeft(Name.unTimewrap)},life:{TimeLeft(Name.unLife)},energy:{TimeLeft(Name.unEnergy)}"
+        );
         m_console.AddText(() =>
             $"History current {History.GetHistoryCount().count}, TopMove {State.sceneMetaData.activeLevel.resolutionMove}, Energy {EnergyService.Instance.energyAvailable}"
         );

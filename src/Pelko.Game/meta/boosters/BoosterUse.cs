@@ -12,7 +12,12 @@ public static class BoosterUse
 
     public static void Report(PurchasableResource.Name name)
     {
-        YbAnalytics.ResourceShink(AnCurrency.FromRessourceNameToCurrency(name), 1, AnItemType.Gameplay, $"booster-use-{name}");
+        YbAnalytics.ResourceShink(
+            AnCurrency.FromRessourceNameToCurrency(name),
+            1,
+            AnItemType.Gameplay,
+            $"booster-use-{name}"
+        );
         YbAnalytics.Design(TypedDesign.BonusUse(MainDux.State.LevelNumber, name));
     }
 }

@@ -24,7 +24,11 @@ public sealed class EnergyPanelRenderer : Component
             .Watch(state => state.sceneMetaData.version)
             .Subscribe(_ => (m_showPanelCount, m_lastHistoryMove) = (0, -1))
             .Until(Destroyed);
-        MainDux.Watch(state => state.panel).Where(panel => panel.type == Panel.Type.gameOver).Subscribe(_ => Offer()).Until(Destroyed);
+        MainDux
+            .Watch(state => state.panel)
+            .Where(panel => panel.type == Panel.Type.gameOver)
+            .Subscribe(_ => Offer())
+            .Until(Destroyed);
     }
 
     void Offer()

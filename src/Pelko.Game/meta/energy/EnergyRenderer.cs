@@ -20,16 +20,22 @@ public sealed class EnergyRenderer : Component
     public float m_lastEnergyFill { get; init; }
 
     protected override void OnStart() =>
-        EnergyService.Instance.EnergyLeftObserver().Subscribe(left => m_targetFillAmount = left).Until(Destroyed);
+        EnergyService
+            .Instance.EnergyLeftObserver()
+            .Subscribe(left => m_targetFillAmount = left)
+            .Until(Destroyed);
 
     protected override void OnUpdate()
     {
         var goal = m_targetFillAmount <= 0 ? 0 : float.Lerp(m_lastEnergyFill, 1, m_targetFillAmount);
-        m_energy.FillAmount = m_outer.FillAmount = m_fillAmount = Maths.Lerp(m_fillAmount, goal, Time.Delta * SPEED);
+        m_energy.FillAmount =
+            m_outer.FillAmount =
+            m_fillAmount =
+                Maths.Lerp(m_fillAmount, goal, Time.Delta * SPEED);
 
         var moves = EnergyService.IsUnlimited ? Unlimited : EnergyService.Instance.MovesLeft;
         if (moves != m_shownMoves)
-            m_movesLeft.Text = moves == Unlimited ? "<sprite index=3>" : $"{moves}";
+            m_movesLeft.Text = moves == Unlimited ? GlobalConfig.TMP_SPRITE_UNLIMITED : $"{moves}";
         m_shownMoves = moves;
     }
 }

@@ -31,11 +31,14 @@ public sealed class EnergyService : Singleton<EnergyService>
     protected override void OnStart()
     {
         History.Instance.getHistoryCountObserver().Subscribe(entry => Sync(entry.count)).Until(Destroyed);
-        MainDux.Watch(state => state.sceneMetaData.version).Subscribe(_ => Setup(movesMade: 0)).Until(Destroyed);
+        MainDux
+            .Watch(state => state.sceneMetaData.version)
+            .Subscribe(_ => Setup(movesMade: 0))
+            .Until(Destroyed);
         MainDux
             .Watch(state => state.timeUnlimitedBooster)
             .Where(_ => IsUnlimited)
-            .Subscribe(_ => Setup(MovesMade))
+            .Subscribe(_ => SyncUnlimited())
             .Until(Destroyed);
     }
 
@@ -50,12 +53,24 @@ public sealed class EnergyService : Singleton<EnergyService>
         m_energyLeft.OnNext(1);
     }
 
+    void SyncUnlimited()
+    {
+        Setup(MovesMade);
+
+        // The way through the shop leads back to the offer, which now has nothing to sell.
+        if (MainDux.State.panel.type == Panel.Type.gameOver)
+            MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(Panel.Type.HUD));
+    }
+
     void Sync(int count)
     {
         if (IsUnlimited)
+        {
             energyAvailable++;
-        else
-            Publish(count);
+            return;
+        }
+        Log.Info($"{energyAvailable}:countcount:{count}");
+        Publish(count);
     }
 
     void Publish(int count)

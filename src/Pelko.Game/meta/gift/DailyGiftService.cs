@@ -17,14 +17,20 @@ public sealed class DailyGiftService : Singleton<DailyGiftService>
         var progress = Stored.progress.Value ?? StartPackage(config, index: 0);
         Stored.progress.Set(
             progress.day < Days
-                ? progress with { day = progress.day + 1 }
+                ? progress with
+                {
+                    day = progress.day + 1,
+                }
                 : StartPackage(config, progress.packageIndex + 1, previous: progress.packageName)
         );
         Stored.rewardTime.Set(YbDate.UtcNow.AddHours(config.dayDurationH));
     }
 
     protected override void OnStart() =>
-        MainDux.States.Where(state => state.panel.type == Panel.Type.HUD).Subscribe(OfferIfDue).Until(Destroyed);
+        MainDux
+            .States.Where(state => state.panel.type == Panel.Type.HUD)
+            .Subscribe(OfferIfDue)
+            .Until(Destroyed);
 
     static StorageState ActiveProgress(ConfigDailyGift config)
     {

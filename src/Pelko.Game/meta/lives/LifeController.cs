@@ -50,8 +50,8 @@ public sealed class LifeController : Component
         if (m_lifeService.GetLife() > 0)
             return;
 
-        // A player who has paused meanwhile is asked on coming back.
-        if (MainDux.State.panel.type == Panel.Type.HUD)
+        // A player who has paused meanwhile, or is looking at the daily gift, is asked afterwards.
+        if (MainDux.State is { panel.type: Panel.Type.HUD, dailyGift.open: false })
             MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(Panel.Type.lifeRefill));
         else
             m_checkLife = true;

@@ -76,7 +76,13 @@ public sealed class LifeService : Singleton<LifeService>
 
     void Regenerate()
     {
-        if (IsFull || TimeToNextLife > TimeSpan.Zero)
+        if (IsFull)
+            return;
+
+        // A clock that was set back must not stretch the wait beyond one period.
+        if (m_periodStart > YbDate.UtcNow)
+            StartPeriod(YbDate.UtcNow);
+        if (TimeToNextLife > TimeSpan.Zero)
             return;
 
         // The next period starts when this one ended, so that time spent away carries over.

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Pelko.Meta;
 
 /// <summary>An amount of one grantable good: a booster, minutes of unlimited time, or coins.</summary>
@@ -17,9 +19,11 @@ public sealed class PurchasableResource : ICloneable
         coins,
     }
 
+    [JsonRequired]
     public Name name { get; set; }
 
     /// <summary>Minutes, for the unlimited kinds.</summary>
+    [JsonRequired]
     public int amount { get; set; }
 
     /// <summary>The booster has been owned at least once.</summary>

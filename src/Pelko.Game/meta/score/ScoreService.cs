@@ -14,7 +14,9 @@ public sealed class ScoreService : Singleton<ScoreService>
     {
         var config = ConfigService.roomMathConfig;
         var mini = RoomPriceCalculator.GetScore(levelNumber).max / config.adsMul;
-        Instance.m_scoreSubject.OnNext(new Score(mini, (config.defaultMul - 1) * mini, (config.adsMul - 1) * mini));
+        Instance.m_scoreSubject.OnNext(
+            new Score(mini, (config.defaultMul - 1) * mini, (config.adsMul - 1) * mini)
+        );
     }
 
     /// <summary>A level's base points, and the extra points of the free and of the advert multiplier.</summary>

@@ -22,6 +22,12 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
 
     public static int GetFullRefillPrice() => ConfigService.prices.undoRefill;
 
+    public void RefillAndUse()
+    {
+        SetAmount(m_config.maxCount);
+        Click();
+    }
+
     public override void Click()
     {
         if (!HasMoveToUndo || !InputBase.Instance.isActive)
@@ -42,7 +48,9 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
     {
         base.OnStart();
         MainDux
-            .Watch(state => state.panelBuyAd.id == ASK_PAY_AD_ID ? state.panelBuyAd.validate : PanelBuyAd.eValidate.None)
+            .Watch(state =>
+                state.panelBuyAd.id == ASK_PAY_AD_ID ? state.panelBuyAd.validate : PanelBuyAd.eValidate.None
+            )
             .Skip(1)
             .Subscribe(Refill)
             .Until(Destroyed);
@@ -60,7 +68,7 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
         MainDux.Dispatch(
             PanelBuyAdReducer.ActionCreator.Open(
                 ASK_PAY_AD_ID,
-                TranslationHelper.GetBoosterName(Name.timewrap),
+                TranslationHelper.Text("boostername.timewrap"),
                 TranslationHelper.Text("timewrap.refill"),
                 nameof(Name.timewrap),
                 GetFullRefillPrice(),
@@ -82,7 +90,11 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
     void Refill(PanelBuyAd.eValidate choice)
     {
         if (choice != PanelBuyAd.eValidate.None)
-            SetAmount(choice == PanelBuyAd.eValidate.Coins ? m_config.maxCount : m_currentAmount + m_config.adsRefill);
+            SetAmount(
+                choice == PanelBuyAd.eValidate.Coins
+                    ? m_config.maxCount
+                    : m_currentAmount + m_config.adsRefill
+            );
     }
 
     /// <summary>A negative amount means full.</summary>
@@ -92,6 +104,14 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
         UserService.historyBackBoosterCount.Set(m_currentAmount);
         m_adBadge.Active = m_currentAmount == 0;
         var share = (float)m_currentAmount / Math.Max(m_config.maxCount, 1);
-        Animate(m_image.FillAmount, share, 0.75f, Ease.SineIn, fill => m_image.FillAmount = fill, key: "fill");
+        Animate(
+            m_image.FillAmount,
+            share,
+            0.75f,
+            Ease.SineIn,
+            fill => m_image.FillAmount = fill,
+            key: "fill"
+        );
+        Log.Info($"set fill amount:{m_currentAmount}");
     }
 }

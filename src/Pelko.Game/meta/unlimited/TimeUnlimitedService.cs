@@ -41,7 +41,11 @@ public static class TimeUnlimitedService
 
     sealed class Keys
     {
-        public readonly DAPrefixDateTime expiries = new(UserService.db, "timeuda", ExpireState.Never.expireAt);
+        public readonly DAPrefixDateTime expiries = new(
+            UserService.db,
+            "timeuda",
+            ExpireState.Never.expireAt
+        );
         public readonly DAPrefixInt minutes = new(UserService.db, "timeusec", 0);
     }
 }

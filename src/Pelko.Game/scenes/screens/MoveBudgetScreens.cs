@@ -34,7 +34,7 @@ static class MoveBudgetScreens
     {
         var (forCoins, forAdvert) = (
             new BuyEnergyDispatcher(),
-            new BuyEnergyDispatcher { autoBindClick = false }
+            new BuyEnergyDispatcher { lisenteOnClick = false }
         );
         var advert = AdButton("ad.watch", placement: "energy", forAdvert.Buy).Named("watch").With(forAdvert);
         var buttons = Column(34, TextButton("buy", Theme.Go, out var price).Shining().With(forCoins), advert)

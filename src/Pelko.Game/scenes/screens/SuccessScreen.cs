@@ -156,11 +156,18 @@ static class SuccessScreen
                 m_text_mult = factor,
                 m_button = free.Get<Button>(),
                 m_onTaken = Taken,
-                m_onClick = list.OpenNext,
+                m_onClick = LeadOn,
             }
         );
         return Node("offers", list.m_panelB.Object, list.m_panelC.Object, list.m_panelD.Object)
             .With(list, new OpenNextLevelDispatch { autoBindClick = false });
+
+        // Leaving would cost the player the gift whose advert they have started meanwhile.
+        void LeadOn()
+        {
+            if (!World.Get<AdCard>().IsPlaying)
+                list.OpenNext();
+        }
 
         void Taken()
         {

@@ -18,28 +18,22 @@ public sealed class AdService : Singleton<AdService>
 
     protected override void OnCreate()
     {
-        Verbose("create instance of YbAd");
+        l.Trace("create instance of YbAd");
         m_ad = new YbAd(ConfigService.ads, m_video);
     }
 
     protected override void OnStart()
     {
-        Verbose("Request and load Reward Add");
+        l.Trace("Request and load Reward Add");
         m_ad.RequestAndLoad();
-        Verbose("Setup interval check");
+        l.Trace("Setup interval check");
         Every(
             RetrySeconds,
             () =>
             {
-                Verbose("IntervalUpdate");
+                l.Trace("IntervalUpdate");
                 m_ad.ReloadAll();
             }
         );
-    }
-
-    void Verbose(string line)
-    {
-        if (l.v)
-            l._v(line);
     }
 }

@@ -22,10 +22,10 @@ public sealed class DisplayAdDispatcher : ClickDispatcher
     {
         if (!m_isDispatcherActive)
             return;
-        Debug("try to Show Reward ad with placement id{0}", m_placementId);
+        l.Debug("try to Show Reward ad with placement id{0}", m_placementId);
         YbAnalytics.Ad(AdAction.Request, m_placementId);
         var isShown = AdService.ShowReward(m_placementId);
-        Debug("{0} to show Reward ad with placement id{1}", isShown ? "start" : "failed", m_placementId);
+        l.Debug("{0} to show Reward ad with placement id{1}", isShown ? "start" : "failed", m_placementId);
         YbAnalytics.Ad(isShown ? AdAction.Show : AdAction.FaileToShow, m_placementId);
     }
 
@@ -39,24 +39,18 @@ public sealed class DisplayAdDispatcher : ClickDispatcher
 
     void Tint(bool isReady)
     {
-        Debug("IsLoaded{0}", isReady);
+        l.Debug("IsLoaded{0}", isReady);
         m_image.Color = isReady ? m_activeColor : m_disableColor;
     }
 
     void OnResult(YbAd.AdStatus status)
     {
-        Debug("ShowAd reward status: {0}", status);
-        Debug("status placement id {0}, instance placement id {1}", status.placementId, m_placementId);
+        l.Debug("ShowAd reward status: {0}", status);
+        l.Debug("status placement id {0}, instance placement id {1}", status.placementId, m_placementId);
         if (!status.success || status.placementId != m_placementId)
             return;
-        Debug("ShowAd reward invok callback");
+        l.Debug("ShowAd reward invok callback");
         OnAddShow(true);
         YbAnalytics.Ad(AdAction.RewardReceived, m_placementId);
-    }
-
-    void Debug(string format, params object[] data)
-    {
-        if (l.d)
-            l._d(format, data);
     }
 }

@@ -13,7 +13,7 @@ public sealed class YbAd
     public YbAd(AdConfig config, IRewardedVideo video)
     {
         (m_config, rewardBasedVideo) = (config, video);
-        video.Initialize(status => Debug($"initStatus: {status}"));
+        video.Initialize(status => l.Debug("initStatus: {0}", status));
         video.Happened += Handle;
     }
 
@@ -29,10 +29,10 @@ public sealed class YbAd
     /// <summary>Asks for a video unless one is ready.</summary>
     public void ReloadAll()
     {
-        Debug("==HandleRewardBasedVideo==> ReloadAll");
+        l.Debug("==HandleRewardBasedVideo==> ReloadAll");
         if (m_rewardReadySubject.Value)
             return;
-        Debug("==HandleRewardBasedVideo==> ReloadReward");
+        l.Debug("==HandleRewardBasedVideo==> ReloadReward");
         RequestAndLoad();
     }
 
@@ -40,7 +40,7 @@ public sealed class YbAd
     public bool ShowReward(string placementId)
     {
         m_currentPlacementId = placementId;
-        Debug($"HandleRewardBasedVideo this.rewardBasedVideo.IsLoaded(){rewardBasedVideo.IsLoaded}");
+        l.Debug("HandleRewardBasedVideo this.rewardBasedVideo.IsLoaded(){0}", rewardBasedVideo.IsLoaded);
         if (!m_rewardReadySubject.Value)
             return false;
         rewardBasedVideo.Show();
@@ -63,15 +63,16 @@ public sealed class YbAd
                 Publish(success: false);
                 break;
         }
-        Debug(
+        l.Debug(
             happened switch
             {
-                VideoEvent.FailedToLoad =>
-                    $"HandleRewardBasedVideo event OnAdFailedToLoad with message: {message}",
+                VideoEvent.FailedToLoad => "HandleRewardBasedVideo event OnAdFailedToLoad with message: {1}",
                 VideoEvent.Closed => "HandleRewardBasedVideo event OnAdClosed for ",
                 VideoEvent.LeavingApplication => "HandleRewardBasedVideo OnAdLeavingApplication received",
-                _ => $"HandleRewardBasedVideo event OnAd{happened}",
-            }
+                _ => "HandleRewardBasedVideo event OnAd{0}",
+            },
+            happened,
+            message
         );
     }
 
@@ -80,12 +81,6 @@ public sealed class YbAd
         m_rewardSubject.OnNext(new AdStatus(success, m_currentPlacementId));
         m_currentPlacementId = "";
         m_rewardSubject.OnNext(AdStatus.None);
-    }
-
-    void Debug(string line)
-    {
-        if (l.d)
-            l._d(line);
     }
 
     /// <summary>Whether the video of a placement earned its reward.</summary>

@@ -1,9 +1,11 @@
+using Name = Pelko.Meta.PurchasableResource.Name;
+
 namespace Pelko.Services;
 
 /// <summary>Finds what would make the game fail in a configuration, before the game relies on it.</summary>
 public static class ConfigCheck
 {
-    const int GiftDays = 7;
+    static readonly Name[] Boosters = [Name.timewrap, Name.bomb, Name.elevator, Name.starter];
 
     /// <summary>Fails with the name of the first document that is missing, malformed or unusable.</summary>
     public static void Verify(IDocumentDAGet configuration)
@@ -20,12 +22,17 @@ public static class ConfigCheck
             "max and refillTimeSec must be above 0"
         );
         Check("resolutionMove", () => config.resolutionMove.maxStep > 0, "maxStep must be above 0");
-        foreach (var booster in Read("defaultBooster", () => config.defaultBooster))
-            Read($"boosterShop.{booster.name}", () => config.GetShopItems(booster.name));
+        Check(
+            "defaultBooster",
+            () => config.defaultBooster.Select(booster => booster.name).Order().SequenceEqual(Boosters),
+            "each booster must be listed once"
+        );
+        foreach (var booster in Boosters)
+            Read($"boosterShop.{booster}", () => config.GetShopItems(booster));
         Check(
             "dailyGift",
             () => IsComplete(config.dailyGift),
-            $"each package needs a content of {GiftDays} days"
+            $"each package needs a content of {DailyGiftService.Days} days"
         );
         Check(
             "roomMathConfig",
@@ -45,7 +52,9 @@ public static class ConfigCheck
         gift.packagesRandom.Length > 0
         && gift.packages.Concat(gift.packagesRandom)
             .All(name =>
-                gift.content.Any(content => content.name == name && content.resource.Length == GiftDays)
+                gift.content.Any(content =>
+                    content.name == name && content.resource.Length == DailyGiftService.Days
+                )
             );
 
     static bool IsComplete(GoldShop shop) =>

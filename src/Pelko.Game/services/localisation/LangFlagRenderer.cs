@@ -5,7 +5,8 @@ public sealed class LangFlagRenderer : Component
 {
     public required LangFlag[] lang { get; init; }
 
-    protected override void OnStart() => MainDux.Watch(state => state.settings.lang).Subscribe(Show).Until(Destroyed);
+    protected override void OnStart() =>
+        MainDux.Watch(state => state.settings.lang).Subscribe(Show).Until(Destroyed);
 
     void Show(string code)
     {

@@ -8,7 +8,11 @@ public sealed class RemoteLocUpdate : Singleton<RemoteLocUpdate>
 {
     const string BackupKey = "lang:backup";
 
-    public static bool isSync { get => Runtime.Local<Progress>().isSync; private set => Runtime.Local<Progress>().isSync = value; }
+    public static bool isSync
+    {
+        get => Runtime.Local<Progress>().isSync;
+        private set => Runtime.Local<Progress>().isSync = value;
+    }
 
     public static void OnFetched(string csv)
     {

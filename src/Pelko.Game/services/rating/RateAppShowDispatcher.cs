@@ -8,6 +8,13 @@ public sealed class RateAppShowDispatcher : Component
     protected override void OnStart() =>
         LevelManager
             .LevelObserver.Where(phase => phase == eLoading.completed)
-            .Subscribe(_ => After(Delay, () => YbRate.Instance.Show(MainDux.State.LevelNumber)))
+            .Subscribe(_ => After(Delay, Consider))
             .Until(Destroyed);
+
+    /// <summary>With a dialog or the daily gift in the way, the prompt is left to a later build.</summary>
+    static void Consider()
+    {
+        if (MainDux.State is { panel.type: Panel.Type.HUD, dailyGift.open: false } state)
+            YbRate.Instance.Show(state.LevelNumber);
+    }
 }

@@ -21,7 +21,8 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
     GameServiceEntry? m_unreadable;
     bool m_isPendingConflict;
 
-    public LocalDataObserver DB => field ??= new(new DABool(UserService.db, "cloud_unsent", false));
+    /// <summary>The keys register once a run, so the registry outlives the scene too.</summary>
+    public LocalDataObserver DB => Runtime.Local<LocalDataObserver>();
 
     static long Now => Device.Clock.GetUtcNow().ToUnixTimeSeconds();
 
@@ -60,8 +61,7 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
         m_cloudStorage = new SavedGameServiceWrapper(c_snapshotFileName);
         GameServices.Instance.Logins.Subscribe(_ => m_cloudStorage.Invalidate()).Until(Destroyed);
         Every(1, UpdateSec);
-        if (l.d)
-            l._d("cloud sync started");
+        l.Debug("cloud sync started");
     }
 
     void UpdateSec()
@@ -121,11 +121,12 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
         var isRuledOn = m_cloudStorage.IsConflict && local == remoteVersion && DB.IsChange;
         var isConflict = m_cloudStorage.IsConflict && !isRuledOn;
         var isUnseen = m_cloudStorage.IsChange && local != baseVersion && !isRuledOn;
+        var own = DB.Export();
 
         if (isUnseen && DB.IsChange)
-            Ask(DB.Export(), baseMap, isConflict ? AskAgainstRemote : Settle);
+            Ask(own, baseMap, isConflict ? AskAgainstRemote : Settle);
         else if (isConflict)
-            AskAgainstRemote(DB.IsChange ? DB.Export() : baseMap);
+            AskAgainstRemote(isUnseen ? baseMap : own);
         else if (isUnseen)
             Download(baseMap);
         else if (DB.IsChange)
@@ -138,8 +139,12 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
 
         void AskAgainstRemote(JsonObject device) => Ask(device, remoteMap, Settle);
 
+        // The game runs on behind the dialog, and what it has earned meanwhile belongs to the device's side.
         void Settle(JsonObject choice) =>
-            ResolveConflictWithVersion(choice, isConflict ? remoteVersion : baseVersion);
+            ResolveConflictWithVersion(
+                choice == own ? DB.Export() : choice,
+                isConflict ? remoteVersion : baseVersion
+            );
     }
 
     void Ask(JsonObject device, JsonObject cloud, Action<JsonObject> onChoice)

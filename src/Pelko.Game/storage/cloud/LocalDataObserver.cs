@@ -3,17 +3,19 @@ using System.Text.Json.Nodes;
 namespace Pelko.Storage;
 
 /// <summary>The registry of the mirrored values. Its change flag is stored, so unsent changes outlive a restart.</summary>
-public sealed class LocalDataObserver(DABool storedFlag) : ISyncDB
+public sealed class LocalDataObserver : ISyncDB
 {
     readonly Ybl l = Ybl.SetLevel("LocalDataObserver", Ybl.Level.verbose);
     readonly Dictionary<string, ISyncDAO> m_registred = [];
-    bool m_noSynced = storedFlag.Value;
+    bool m_noSynced = StoredFlag.Value;
 
     public bool IsChange => m_noSynced;
 
-    public void FlagChange() => storedFlag.Set(m_noSynced = true);
+    static DABool StoredFlag => new(UserService.db, "cloud_unsent", false);
 
-    public void ResetFlagChange() => storedFlag.Set(m_noSynced = false);
+    public void FlagChange() => StoredFlag.Set(m_noSynced = true);
+
+    public void ResetFlagChange() => StoredFlag.Set(m_noSynced = false);
 
     public void RegisterDAO(ISyncDAO dao)
     {

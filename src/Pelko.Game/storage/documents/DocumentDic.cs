@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Pelko.Storage;
@@ -8,9 +9,9 @@ public sealed class DocumentDic(Dictionary<string, string> m_data) : TextDocumen
     public DocumentDic()
         : this(new Dictionary<string, string>()) { }
 
-    /// <summary>JSON that is not an object gives an empty document.</summary>
+    /// <summary>A text that is not a JSON object gives an empty document.</summary>
     public DocumentDic(string json)
-        : this(JsonNode.Parse(json) as JsonObject ?? []) { }
+        : this(ObjectOrEmpty(json)) { }
 
     /// <summary>Each value is kept as its JSON text, so a string keeps its quotes.</summary>
     public DocumentDic(JsonObject values)
@@ -23,4 +24,16 @@ public sealed class DocumentDic(Dictionary<string, string> m_data) : TextDocumen
     public override bool HasKey(string key) => m_data.ContainsKey(key);
 
     public override void RemoveAll() => m_data = [];
+
+    static JsonObject ObjectOrEmpty(string json)
+    {
+        try
+        {
+            return Json.ReadMap(json);
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
 }

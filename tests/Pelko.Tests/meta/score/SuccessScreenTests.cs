@@ -1,7 +1,7 @@
 namespace Pelko.Tests.Meta;
 
 /// <summary>The multipliers after a win, and the ways on from them.</summary>
-public class SuccessScreenTests
+public sealed class SuccessScreenTests
 {
     static int Score => MainDux.State.score.amount;
 
@@ -56,6 +56,24 @@ public class SuccessScreenTests
         game.WaitForBuild();
 
         Assert.Equal(Panel.Type.home, MainDux.State.panel.type);
+    }
+
+    [Fact]
+    public void AGiftAdvertStartedWhileThePointsFlyIsRewarded()
+    {
+        var setup = new TestSetup
+        {
+            Config = """{"adForGift": {"activeFromLevel": 1, "_gifts": "bomb:2"}}""",
+        };
+        using var game = TestGame.WithBoard("PC0T/.M d", setup);
+        ReachOffers(game);
+
+        game.Click("Success/collect");
+        game.WatchAdvert("Success/gift");
+        game.Click("Received/ok");
+        game.Click("Success/next");
+
+        Assert.Equal(2, game.Owned(PurchasableResource.Name.bomb));
     }
 
     static (int Score, ScoreService.Score Offer) ReachOffers(TestGame game)

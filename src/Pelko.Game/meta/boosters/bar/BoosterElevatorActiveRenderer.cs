@@ -14,7 +14,10 @@ public sealed class BoosterElevatorActiveRenderer : Component
 
     void Refresh()
     {
-        button.Interactable = Array.Exists(WorldContext.Instance.elevators, static elevator => elevator.isReadyForBooster);
+        button.Interactable = Array.Exists(
+            WorldContext.Instance.elevators,
+            static elevator => elevator.isReadyForBooster
+        );
         m_canvasGroup.Alpha = button.Interactable ? 1 : 0.5f;
     }
 }

@@ -11,7 +11,9 @@ public sealed class BoosterForceUseIndicatorRenderer : Component
 
     protected override void OnStart() =>
         MainDux
-            .Watch(state => m_all ? state.forceBooster != PurchasableResource.Name.none : state.forceBooster == m_name)
+            .Watch(state =>
+                m_all ? state.forceBooster != PurchasableResource.Name.none : state.forceBooster == m_name
+            )
             .Subscribe(show => m_content.Active = show)
             .Until(Destroyed);
 }

@@ -26,7 +26,10 @@ public sealed class BoosterRenderer : ClickDispatcher
     {
         base.OnStart();
         m_icon.Sprite = GameSettingsService.GetBoosterSprite(boosterName);
-        MainDux.Watch(state => BoosterReducer.Query.GetBooster(state, boosterName).amount).Subscribe(ShowCount).Until(Destroyed);
+        MainDux
+            .Watch(state => BoosterReducer.Query.GetBooster(state, boosterName).amount)
+            .Subscribe(ShowCount)
+            .Until(Destroyed);
     }
 
     void ShowCount(int amount)

@@ -8,7 +8,8 @@ public sealed class BoosterUseRenderer : Component
     public required Image m_icon { get; init; }
     public required GameObjectVisibility m_gov { get; init; }
 
-    protected override void OnStart() => MainDux.Watch(state => state.activeBooster).Subscribe(Show).Until(Destroyed);
+    protected override void OnStart() =>
+        MainDux.Watch(state => state.activeBooster).Subscribe(Show).Until(Destroyed);
 
     void Show(ActiveBooster booster)
     {

@@ -6,7 +6,7 @@ public sealed class DebugWrapper : IProviderWrapper
     readonly Ybl l = Ybl.SetLevel("YbAnalitcyDBD", Ybl.Level.error);
 
     public void Progression(Progression progression) =>
-        Write(
+        l.Debug(
             progression.withScore
                 ? "|> progression | status: {0}, level_name: {1}, score: {2}"
                 : "|> progression | status: {0}, level_name: {1}",
@@ -16,7 +16,7 @@ public sealed class DebugWrapper : IProviderWrapper
         );
 
     public void Resource(Resource resource) =>
-        Write(
+        l.Debug(
             "|> Resource {0} | currency: {1}, amount: {2}, itemType: {3}, itemId: {4}",
             resource.isSource ? "Source" : "Sink",
             resource.currency.Name,
@@ -25,19 +25,14 @@ public sealed class DebugWrapper : IProviderWrapper
             resource.itemId
         );
 
-    public void Ad(Ad ad) => Write("|> Reward AD | action: {0}, placementId: {1}", ad.action, ad.placementId);
+    public void Ad(Ad ad) =>
+        l.Debug("|> Reward AD | action: {0}, placementId: {1}", ad.action, ad.placementId);
 
-    public void Design(IDesign design) => Write("|> Design {0}", design.Value);
+    public void Design(IDesign design) => l.Debug("|> Design {0}", design.Value);
 
-    public void SetDim(IDim1 dim) => Write("|> Set DIM_1: {0}", dim.Name);
+    public void SetDim(IDim1 dim) => l.Debug("|> Set DIM_1: {0}", dim.Name);
 
-    public void SetDim(IDim2 dim) => Write("|> Set DIM_2: {0}", dim.Name);
+    public void SetDim(IDim2 dim) => l.Debug("|> Set DIM_2: {0}", dim.Name);
 
-    public void SetDim(IDim3 dim) => Write("|> Set DIM_3: {0}", dim.Name);
-
-    void Write(string format, params object?[] data)
-    {
-        if (l.d)
-            l._d(format, data);
-    }
+    public void SetDim(IDim3 dim) => l.Debug("|> Set DIM_3: {0}", dim.Name);
 }
