@@ -140,7 +140,7 @@ public sealed class CloudSyncTests : IDisposable
     [Fact]
     public void ChangesStillGoUpAfterTheSceneIsLoadedAgain()
     {
-        a.Sync();
+        a.Runtime.MakeCurrent();
         SceneLoader.Load(GlobalConfig.SCENE_SPLASH, additive: false);
         a.Sync();
         Earn(a, 7);

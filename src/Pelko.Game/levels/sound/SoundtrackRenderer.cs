@@ -18,7 +18,8 @@ public sealed class SoundtrackRenderer : Component
             .Subscribe(fxOn => Audio.EffectsMuted = !fxOn)
             .Until(Disabled);
         SceneLoader
-            .Loaded.Subscribe(_ => AfterUnscaled(DelayAfterSceneLoad, FollowPanel).Until(Disabled))
+            .Loaded.Where(scene => scene == GlobalConfig.SCENE_MAIN)
+            .Subscribe(_ => AfterUnscaled(DelayAfterSceneLoad, FollowPanel).Until(Disabled))
             .Until(Disabled);
     }
 
