@@ -15,5 +15,5 @@ if $needs_display && [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-}
 fi
 
 require "${GAME_NEEDS[@]}"
-build "$root/src/Pelko.Desktop"
-exec dotnet "$root/artifacts/bin/Pelko.Desktop/release/Pelko.Desktop.dll" "$@"
+precompile "$root/src/Pelko.Desktop" "$root/artifacts/play"
+exec dotnet "$root/artifacts/play/Pelko.Desktop.dll" "$@"

@@ -5,5 +5,9 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/prerequisites.sh"
 
 require "${GAME_NEEDS[@]}" "${HEADLESS_NEEDS[@]}"
+if [[ ${1:-} == bench ]]; then
+  precompile "$root/tools/Pelko.Tools" "$root/artifacts/bench"
+  exec dotnet "$root/artifacts/bench/Pelko.Tools.dll" "$@"
+fi
 build "$root/tools/Pelko.Tools"
 exec dotnet "$root/artifacts/bin/Pelko.Tools/release/Pelko.Tools.dll" "$@"

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Pelko.Desktop;
+using Pelko.Services;
 
 var dataFolder = new Option<string>("--data-dir")
 {
@@ -23,8 +24,8 @@ var command = new RootCommand("Mr. Pelko: click to walk, drag to push every cyli
 command.SetAction(options =>
     DesktopGame.Run(
         options.GetRequiredValue(dataFolder),
-        options.GetValue(cloudFolder)?.FullName,
-        options.GetValue(size)
+        options.GetValue(size),
+        runtime => runtime.Provide(new GameServicesSetup { Folder = options.GetValue(cloudFolder)?.FullName })
     )
 );
 

@@ -1,10 +1,15 @@
 using System.CommandLine;
 using Pelko.Tools;
 
+// Ahead of the command line's parser, whose loading would count against the bare window's start.
+if (args is [Probes.Flag, var probe])
+    return Probes.Run(probe);
+
 var verbs = new RootCommand("Development tools for Mr. Pelko.");
 verbs.Add(new ShotsVerb());
 verbs.Add(new GlimpseVerb());
 verbs.Add(new SoakVerb());
+verbs.Add(new BenchVerb());
 verbs.Add(new DeviceIdVerb());
 verbs.Add(new ReplayVerb());
 verbs.Add(new SolveVerb());

@@ -1,15 +1,17 @@
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Pelko.Scenes;
-using Pelko.Services;
 using Pelko.Storage;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
 
 /// <summary>The game in its window: feeds the runtime input and time, and shows and sounds what it holds.</summary>
-public sealed class DesktopGame : IDisposable
+public static class DesktopGame
 {
+    /// <summary>Logged once the first frame that has a button to press is on the screen.</summary>
+    public const string ReadyLine = "The first screen is ready.";
+
     // After a stall the game goes on from where it was, rather than leaping ahead.
     const float LongestStep = 0.1f;
     const float RateWhenUnseen = 1 / LongestStep;
@@ -17,35 +19,11 @@ public sealed class DesktopGame : IDisposable
     const string IconSprite = "robot";
     const int IconSide = 128;
 
-    readonly GameWindow window;
-    readonly DesktopLog log;
-    readonly WindowInput input;
-    RenderTarget? screen;
-
-    public DesktopGame(GameWindow window, string dataFolder)
-    {
-        this.window = window;
-        Renderer = new(window.Gl);
-        log = new(dataFolder);
-        var device = new DeviceSetup
-        {
-            DataFolder = dataFolder,
-            Log = log.Write,
-            OpenUrl = OpenUrl,
-            IsOnline = NetworkInterface.GetIsNetworkAvailable,
-        };
-        Runtime = new(device) { ScreenSize = window.Size.Vector };
-        input = new(window, Runtime);
-        Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)} at {window.Size}.");
-    }
-
-    public Runtime Runtime { get; }
-    public Renderer Renderer { get; }
-
     /// <summary>Plays until the window is closed or the process is asked to end.</summary>
-    public static void Run(string dataFolder, string? cloudFolder, PixelSize? size)
+    /// <param name="prepare">Runs on the new runtime before any scene loads.</param>
+    public static void Run(string dataFolder, PixelSize? size, Action<Runtime> prepare)
     {
-        var stopRequested = false;
+        using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
 
@@ -56,60 +34,61 @@ public sealed class DesktopGame : IDisposable
         Renderer.Preload();
         StorageWarmUp.Start();
         using var window = GameWindow.Open(size);
-        using var game = new DesktopGame(window, dataFolder);
-        using var speakers = new Speakers(game.Runtime.Mixer);
-        game.Runtime.Provide(new GameServicesSetup { Folder = cloudFolder });
+        using var log = new DesktopLog(dataFolder);
+        var device = new DeviceSetup
+        {
+            DataFolder = dataFolder,
+            Log = log.Write,
+            OpenUrl = OpenUrl,
+            IsOnline = NetworkInterface.GetIsNetworkAvailable,
+        };
+        using var runtime = new Runtime(device) { ScreenSize = window.Size.Vector };
+        Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)} at {window.Size}.");
+        using var speakers = new Speakers(runtime.Mixer);
+        prepare(runtime);
         PelkoGame.Start();
         // Drawing the icon has to wait for the SVG parser, which the first frame should not.
         Task.Run(() =>
         {
             if (SpriteCache.Paint(IconSprite, IconSide, margin: 0) is { } icon)
-                game.Runtime.Post(() => window.SetIcon(icon));
+                runtime.Post(() => window.SetIcon(icon));
         });
+        Play(window, runtime, stop.Token);
 
+        void RequestStop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    static void Play(GameWindow window, Runtime runtime, CancellationToken stop)
+    {
+        var view = new GameView(window, runtime);
         var isSynced = window.TrySetVerticalSync(true);
+        var isReady = false;
         var pacer = new FramePacer();
-        while (!Volatile.Read(ref stopRequested) && !game.Runtime.QuitRequested)
+        while (!stop.IsCancellationRequested && !runtime.QuitRequested)
         {
             // Some drivers accept vertical sync and then ignore it, so the pacer runs just above their rate.
             var rate =
                 !window.IsVisible ? RateWhenUnseen
                 : isSynced ? window.RefreshRate * 1.01f
                 : RateWithoutSync;
-            game.Step(MathF.Min(pacer.WaitForFrame(rate), LongestStep));
+            var seconds = pacer.WaitForFrame(rate);
+            view.TakeInput();
+            runtime.Step(MathF.Min(seconds, LongestStep));
             if (window.IsVisible)
-                game.Present();
-        }
-
-        void RequestStop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            Volatile.Write(ref stopRequested, true);
+                view.Present();
+            if (!isReady && (isReady = HasButtonToPress(runtime.Interface)))
+                Log.Info(ReadyLine);
         }
     }
 
-    /// <summary>Takes the waiting input and runs one frame.</summary>
-    public void Step(float seconds)
-    {
-        input.Pump();
-        if (screen?.Size != window.Size)
-            screen = RenderTarget.OfWindow(window.Gl, window.Size);
-        Runtime.ScreenSize = screen.Size.Vector;
-        Runtime.Step(seconds);
-    }
-
-    /// <summary>Shows the frame that was last stepped.</summary>
-    public void Present()
-    {
-        Renderer.Draw(Runtime, screen!);
-        window.Present();
-    }
-
-    public void Dispose()
-    {
-        Runtime.Dispose();
-        log.Dispose();
-    }
+    static bool HasButtonToPress(UIDrawList screen) =>
+        screen.Targets.Any(it =>
+            it.Target is Button { Interactable: true } && screen.HitTest(it.Area.Center) == it.Target
+        );
 
     // Links come from configuration, and the system would as readily open a file or a program.
     static void OpenUrl(string url)

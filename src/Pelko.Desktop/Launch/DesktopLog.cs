@@ -5,7 +5,9 @@ namespace Pelko.Desktop;
 /// <summary>Writes every line to log.txt, and warnings and errors to the terminal as well.</summary>
 sealed class DesktopLog(string dataFolder) : IDisposable
 {
-    readonly BoundedFile file = new(Path.Combine(dataFolder, "log.txt"));
+    public const string FileName = "log.txt";
+
+    readonly BoundedFile file = new(Path.Combine(dataFolder, FileName));
 
     public void Write(LogLevel level, string message)
     {

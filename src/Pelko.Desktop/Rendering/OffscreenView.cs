@@ -14,6 +14,7 @@ public sealed class OffscreenView : IDisposable
     }
 
     public Renderer Renderer { get; }
+    public Silk.NET.OpenGL.GL Gl => context.Gl;
 
     /// <summary>Draws the frame that the runtime last stepped.</summary>
     public RenderTarget Draw(Runtime runtime)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Pelko.Desktop;
 
 namespace Pelko.Tools;
@@ -15,10 +16,19 @@ public sealed class GameProcess : IDisposable
     public GameProcess(
         VirtualScreen? screen,
         IEnumerable<string> options,
-        params (string Name, string Value)[] environment
+        params (string Name, string? Value)[] environment
+    )
+        : this(typeof(GameWindow).Assembly, screen, options, environment) { }
+
+    /// <summary>Runs another program that hosts the game.</summary>
+    public GameProcess(
+        Assembly program,
+        VirtualScreen? screen,
+        IEnumerable<string> options,
+        params (string Name, string? Value)[] environment
     )
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. options])
+        var start = new ProcessStartInfo("dotnet", [program.Location, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,10 +42,41 @@ public sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>The environment that lets a process open its window on the user's own desktop.</summary>
+    public static (string Name, string? Value)[] Desktop { get; } =
+    [
+        .. new[] { "DISPLAY", "WAYLAND_DISPLAY" }.Select(name =>
+            (name, Environment.GetEnvironmentVariable(name))
+        ),
+    ];
+
+    public static bool HasDesktop =>
+        !OperatingSystem.IsLinux() || Desktop.Any(it => !string.IsNullOrEmpty(it.Value));
+
     public bool HasExited => process.HasExited;
 
-    public Outcome WaitForExit() =>
-        process.WaitForExit(Patience)
+    public static string LogOf(string dataFolder) => Path.Combine(dataFolder, DesktopLog.FileName);
+
+    /// <summary>Waits until the log, which must have been empty, says that the first screen can be used.</summary>
+    public void WaitUntilReady(string dataFolder)
+    {
+        for (var clock = Stopwatch.StartNew(); !IsReady(); Thread.Sleep(2))
+            if (HasExited || clock.Elapsed > Patience)
+                throw new TimeoutException($"The game never showed its first screen. {Stop()}");
+
+        bool IsReady()
+        {
+            if (!File.Exists(LogOf(dataFolder)))
+                return false;
+            using var log = new StreamReader(
+                File.Open(LogOf(dataFolder), FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
+            return log.ReadToEnd().Contains(DesktopGame.ReadyLine);
+        }
+    }
+
+    public Outcome WaitForExit(TimeSpan? patience = null) =>
+        process.WaitForExit(patience ?? Patience)
             ? new(process.ExitCode, output.Result, errors.Result)
             : throw new TimeoutException("The game did not end.");
 
@@ -46,10 +87,16 @@ public sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
-    public void Dispose()
+    /// <summary>Ends the process at once, with no chance to clean up.</summary>
+    public Outcome Kill()
     {
         process.Kill();
-        process.WaitForExit();
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 

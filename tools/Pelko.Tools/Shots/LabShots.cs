@@ -30,21 +30,12 @@ public sealed class LabShots : IShotScript
 
         game.Furnish(RoomService.m_state.m_items.Count);
         game.Wait(6);
-        Look(floor: 3, wheel: -5);
+        Look(game, floor: 3, wheel: -5);
         Take("full");
         foreach (var floor in RoomService.m_state.m_floor.Keys)
         {
-            Look(floor, wheel: 10);
+            Look(game, floor, wheel: 10);
             Take($"floor-{floor}");
-        }
-
-        void Look(int floor, float wheel)
-        {
-            game.Wheel(Screen.Size / 2, wheel);
-            RoomTweenScale.BringCameraTo(
-                World.All<RoomFloor>().Single(it => it.m_floorId == floor).Object.Position
-            );
-            game.Wait(2);
         }
 
         void Take(string name, float after = 0.8f)
@@ -52,5 +43,15 @@ public sealed class LabShots : IShotScript
             game.Wait(after);
             studio.Take(name);
         }
+    }
+
+    /// <summary>Zooms by so many notches of the wheel, and moves to a floor.</summary>
+    public static void Look(TestGame game, int floor, float wheel)
+    {
+        game.Wheel(Screen.Size / 2, wheel);
+        RoomTweenScale.BringCameraTo(
+            World.All<RoomFloor>().Single(it => it.m_floorId == floor).Object.Position
+        );
+        game.Wait(2);
     }
 }

@@ -22,17 +22,8 @@ sealed class CompositePass(Gpu gpu)
     public void Draw(Camera camera, MeshRenderer? sky, RenderTarget scene)
     {
         var grading = camera.Object.Find<ColorGrading>() is { IsRunning: true } found ? found : null;
-        var (gradient, lut) = (sky?.Material!.Texture, grading?.Lut);
-        var program = shaders.Use((gradient is null ? 0 : Features.Sky) | (lut is null ? 0 : Features.Lut));
-        program.SetTexture("scene", 2, scene.Color, TextureTarget.Texture2DMultisample);
-        program.SetTexture("lut", 3, lut is null ? 0 : gpu.Luts[lut], TextureTarget.Texture3D);
-        program.SetTexture("picture", 0, gradient is null ? 0 : gpu.Textures[gradient]);
-        program.Set("skyInset", new Vector2(0.5f) / new Vector2(gradient?.Width ?? 1, gradient?.Height ?? 1));
-        program.Set("lutSize", Engine.Texture.LutSize);
-        program.Set("background", sky is null ? camera.Background : sky.Material!.Color * sky.Tint);
-        program.Set("saturation", grading?.Saturation ?? 1);
-        program.Set("vignette", grading?.VignetteColor ?? Color.Clear);
-        Cover(blend: false);
+        var background = sky is null ? camera.Background : sky.Material!.Color * sky.Tint;
+        Resolve(scene, background, sky?.Material!.Texture, grading);
 
         foreach (var effect in World.All<TextureBlend>())
             if (
@@ -40,6 +31,21 @@ sealed class CompositePass(Gpu gpu)
                 && effect.Object == camera.Object
             )
                 Blend(effect);
+    }
+
+    public void Resolve(RenderTarget scene, Color background, Engine.Texture? gradient, ColorGrading? grading)
+    {
+        var lut = grading?.Lut;
+        var program = shaders.Use((gradient is null ? 0 : Features.Sky) | (lut is null ? 0 : Features.Lut));
+        program.SetTexture("scene", 2, scene.Color, TextureTarget.Texture2DMultisample);
+        program.SetTexture("lut", 3, lut is null ? 0 : gpu.Luts[lut], TextureTarget.Texture3D);
+        program.SetTexture("picture", 0, gradient is null ? 0 : gpu.Textures[gradient]);
+        program.Set("skyInset", new Vector2(0.5f) / new Vector2(gradient?.Width ?? 1, gradient?.Height ?? 1));
+        program.Set("lutSize", Engine.Texture.LutSize);
+        program.Set("background", background);
+        program.Set("saturation", grading?.Saturation ?? 1);
+        program.Set("vignette", grading?.VignetteColor ?? Color.Clear);
+        Cover(blend: false);
     }
 
     void Blend(TextureBlend effect)
