@@ -54,6 +54,20 @@ public sealed class TimeWarpTests
     }
 
     [Fact]
+    public void ARefillCanBeUsedAtOnce()
+    {
+        using var game = TestGame.WithBoard("P0000TT", TwoUses);
+        game.Play(".0100.0200.0300");
+        game.Click("timewrap");
+        game.Click("timewrap");
+        game.Settle();
+
+        World.Get<BoosterTimeWrapRenderer>().RefillAndUse();
+        game.Settle();
+        Assert.Equal((1, "P0000TT"), (Gauge, game.Board));
+    }
+
+    [Fact]
     public void UnlimitedTimeWarpNeverRunsOut()
     {
         using var game = TestGame.WithBoard("P0000TT", TwoUses);

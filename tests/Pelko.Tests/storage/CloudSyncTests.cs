@@ -100,12 +100,7 @@ public sealed class CloudSyncTests : IDisposable
     [InlineData(true)]
     public void AChoiceWhoseUploadFailsIsNotAskedAgain(bool writesRace)
     {
-        Earn(a, 1);
-        a.Sync();
-        Earn(b, 20);
-        if (writesRace)
-            b.Sync();
-        Reopen(b);
+        BringToTheQuestion(writesRace);
 
         cloud.Failing = GameServiceOperation.Write;
         b.Click("useDevice");
@@ -122,12 +117,7 @@ public sealed class CloudSyncTests : IDisposable
     [InlineData(true)]
     public void WhatIsEarnedBehindTheDialogStaysWithTheDevicesSide(bool writesRace)
     {
-        Earn(a, 1);
-        a.Sync();
-        Earn(b, 20);
-        if (writesRace)
-            b.Sync();
-        Reopen(b);
+        BringToTheQuestion(writesRace);
 
         Earn(b, 3);
         b.Click("useDevice");
@@ -323,6 +313,17 @@ public sealed class CloudSyncTests : IDisposable
     {
         device.Restart();
         device.Sync();
+    }
+
+    /// <summary>Leaves b asked to choose between its own 120 coins and the other device's 101.</summary>
+    void BringToTheQuestion(bool writesRace)
+    {
+        Earn(a, 1);
+        a.Sync();
+        Earn(b, 20);
+        if (writesRace)
+            b.Sync();
+        Reopen(b);
     }
 
     void AssertSettledOn(int coins)
