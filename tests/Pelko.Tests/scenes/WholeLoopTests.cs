@@ -70,6 +70,8 @@ public sealed class WholeLoopTests
         );
 
         game.Click("Levels/5");
+        game.Step(3);
+        Assert.Equal(Vector3.One, World.Get<PageWidget>().m_target.LocalScale);
         game.WaitForBuild();
         Assert.Equal(5, MainDux.State.LevelNumber);
     }

@@ -8,7 +8,13 @@ public sealed class ScreenShots : IShotScript
 {
     public void Run(Studio studio)
     {
-        using var game = TestGame.Start(studio.Setup with { WithSplash = true });
+        using var game = TestGame.Start(
+            studio.Setup with
+            {
+                WithSplash = true,
+                Config = LevelShots.Undisturbed,
+            }
+        );
         game.Wait(0.3f);
         studio.Take("splash");
         game.WaitUntil(() => MainDux.InstanceOrNull is not null);

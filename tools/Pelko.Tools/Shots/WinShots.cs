@@ -7,12 +7,7 @@ public sealed class WinShots : IShotScript
 {
     public void Run(Studio studio)
     {
-        using var game = TestGame.Start(
-            studio.Setup with
-            {
-                Config = """{"dailyGift":{"activeFromLevel":999}}""",
-            }
-        );
+        using var game = TestGame.Start(studio.Setup with { Config = LevelShots.Undisturbed });
         game.OpenLevel(11);
         game.PlaySolution();
         Take("cheer", after: 0.3f);

@@ -16,6 +16,8 @@ public sealed class PageWidget : Component
     {
         MainDux
             .Watch(state => state.panel.type == Panel.Type.lvlSelection ? state.levelPage : null)
+            // A click on a tile refreshes the page into an equal one, which must not pop again.
+            .DistinctUntilChangedBy(page => (page?.page, page?.total))
             .WhereNotNull()
             .Subscribe(Sync)
             .Until(Destroyed);
