@@ -6,7 +6,11 @@ namespace Pelko.Tools;
 /// <summary>Plays the real scenes headless, at random, and fails at the first sign of damage.</summary>
 public sealed class SoakVerb : Command
 {
-    readonly Option<long> frames = new("--frames") { Description = "How many frames to play.", DefaultValueFactory = _ => 100_000 };
+    readonly Option<long> frames = new("--frames")
+    {
+        Description = "How many frames to play.",
+        DefaultValueFactory = _ => 100_000,
+    };
     readonly Option<int?> seed = new("--seed") { Description = "Repeats a run; by default a fresh one." };
 
     public SoakVerb()
@@ -19,7 +23,7 @@ public sealed class SoakVerb : Command
 
     static int Run(long frames, int seed)
     {
-        using var game = TestGame.Start(new TestSetup { Seed = seed });
+        using var game = TestGame.Start(new TestSetup { Seed = seed, WithPrompts = true });
         var monkey = new Monkey(game, new Random(seed));
         var inspector = new Inspector(game, monkey);
         try
@@ -38,7 +42,9 @@ public sealed class SoakVerb : Command
             return 1;
         }
 
-        Console.WriteLine($"The soak held for {game.FramesPlayed} frames with --seed {seed}: {inspector.Summary}");
+        Console.WriteLine(
+            $"The soak held for {game.FramesPlayed} frames with --seed {seed}: {inspector.Summary}"
+        );
         return 0;
     }
 }
