@@ -1,3 +1,5 @@
+using Movement = Pelko.Board.HeroPuppet.Movement;
+
 namespace Pelko.Harness;
 
 public sealed partial class TestGame
@@ -14,10 +16,17 @@ public sealed partial class TestGame
 
     /// <summary>The board in the letters of a level text, rows parted by /. A piece hides what it stands on.</summary>
     public string Board =>
-        string.Join('/', Grid.Instance.grid.Select(Letter).Chunk(Grid.Instance.xSize).Reverse().Select(row => new string(row)));
+        string.Join(
+            '/',
+            Grid.Instance.grid.Select(Letter)
+                .Chunk(Grid.Instance.xSize)
+                .Reverse()
+                .Select(row => new string(row))
+        );
 
     /// <summary>Starts a game on a level text whose lines are parted by /, such as "PCE0T/:E 1/.M d".</summary>
-    public static TestGame WithBoard(string board, TestSetup? setup = null) => WithLevelText(board.Replace('/', '\n'), setup);
+    public static TestGame WithBoard(string board, TestSetup? setup = null) =>
+        WithLevelText(board.Replace('/', '\n'), setup);
 
     public static TestGame WithLevelText(string text, TestSetup? setup = null)
     {
@@ -25,7 +34,11 @@ public sealed partial class TestGame
         [
             .. Enumerable
                 .Range(0, BoardLevel + 3)
-                .Select(number => new LevelData { number = number, data = number == BoardLevel ? text : SpareBoard }),
+                .Select(number => new LevelData
+                {
+                    number = number,
+                    data = number == BoardLevel ? text : SpareBoard,
+                }),
         ];
         var game = Start((setup ?? new TestSetup()) with { Levels = levels });
         game.OpenLevel(BoardLevel);
@@ -36,7 +49,9 @@ public sealed partial class TestGame
     public void OpenLevel(int number)
     {
         Runtime.MakeCurrent();
-        MainDux.Dispatch(LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetLevelAtPosition(number)));
+        MainDux.Dispatch(
+            LevelReducer.ActionCreator.openLevel(LevelService.Instance.GetLevelAtPosition(number))
+        );
         WaitForBuild();
     }
 
@@ -44,7 +59,9 @@ public sealed partial class TestGame
     public void WaitForBuild()
     {
         var built = false;
-        using var phases = LevelManager.LevelObserver.Skip(1).Subscribe(phase => built = phase == eLoading.completed);
+        using var phases = LevelManager
+            .LevelObserver.Skip(1)
+            .Subscribe(phase => built = phase == eLoading.completed);
         WaitUntil(() => built);
         Wait(1);
     }
@@ -68,7 +85,11 @@ public sealed partial class TestGame
     /// <summary>As <see cref="PlaySolution"/>, with drags and clicks.</summary>
     public void PlaySolutionByPointer()
     {
-        foreach (var (isPush, pos) in MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement()))
+        foreach (
+            var (isPush, pos) in MovementReader.StringToMovement(
+                LevelManager.Instance.GetCompletionMovement()
+            )
+        )
         {
             if (isPush)
                 DragOnBoard(pos);
@@ -104,7 +125,9 @@ public sealed partial class TestGame
     public Vector2 ScreenPointOf(int x, int z)
     {
         Runtime.MakeCurrent();
-        return Camera.Main!.WorldToScreen(Grid.Instance.getWorldPosition(new GridPos(x, z)) - Vector3.UnitY / 2);
+        return Camera.Main!.WorldToScreen(
+            Grid.Instance.getWorldPosition(new GridPos(x, z)) - Vector3.UnitY / 2
+        );
     }
 
     /// <summary>Waits for the running replay, and any that was held, to end.</summary>
@@ -118,7 +141,8 @@ public sealed partial class TestGame
         return accepted;
     }
 
-    void WaitForNextGesture() => WaitUntil(() => !NavSimulator.Instance.isRunning && !InputBase.Instance.isPause);
+    void WaitForNextGesture() =>
+        WaitUntil(() => !NavSimulator.Instance.isRunning && !InputBase.Instance.isPause);
 
     char Letter(GridCell cell)
     {

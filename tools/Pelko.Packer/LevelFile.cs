@@ -14,7 +14,7 @@ public static partial class LevelFile
             StoredText.TryInteger<int>(Path.GetFileNameWithoutExtension(path))
             ?? throw new FormatException("A level file is named after its number.");
         var text = File.ReadAllText(path).ReplaceLineEndings("\n").TrimEnd('\n');
-        CheckCells(LevelReader.GetChunck(text));
+        LevelCheck.CheckCells(text);
 
         var metadata = LevelReader.GetMetaData(text);
         return new LevelData
@@ -34,31 +34,4 @@ public static partial class LevelFile
             metadata.GetValueOrDefault(key)?.Trim()
             ?? throw new FormatException($"The .{key} line is missing.");
     }
-
-    static void CheckCells(LevelChunckData[] cells)
-    {
-        if (cells.Count(cell => cell.center == ChunckType.player) != 1)
-            throw new FormatException("A level needs exactly one P.");
-
-        foreach (var cell in cells)
-            switch (cell.center)
-            {
-                case ChunckType.elevator
-                or ChunckType.elevatorWithCylinder
-                or ChunckType.elevatorWithCylinderSticky
-                    when StoredText.TryInteger<int>(cell.payload) is null:
-                    throw new FormatException(
-                        $"An elevator's payload must be a number, not \"{cell.payload}\"."
-                    );
-                case ChunckType.gift when !IsGift(cell.payload):
-                    throw new FormatException(
-                        $"A gift's payload must read like \"bomb,1\", not \"{cell.payload}\"."
-                    );
-            }
-    }
-
-    static bool IsGift(string payload) =>
-        payload.Split(',') is [var name, var amount]
-        && Enum.GetNames<PurchasableResource.Name>().Contains(name)
-        && StoredText.TryInteger<int>(amount) > 0;
 }

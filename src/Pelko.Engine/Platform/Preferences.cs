@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Pelko.Engine;
@@ -11,7 +12,8 @@ public static class Preferences
     public static string? GetString(string key) => Values.GetValueOrDefault(key);
 
     /// <summary>0 when absent.</summary>
-    public static int GetInt(string key) => int.TryParse(GetString(key), out var value) ? value : 0;
+    public static int GetInt(string key) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static void Set(string key, int value) => Set(key, FormattableString.Invariant($"{value}"));
 

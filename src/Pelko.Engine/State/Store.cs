@@ -6,7 +6,7 @@ namespace Pelko.Engine;
 public abstract class StoreState
 {
     /// <summary>A shallow copy: its slices are the same objects.</summary>
-    public virtual StoreState Clone() => (StoreState)MemberwiseClone();
+    public StoreState Clone() => (StoreState)MemberwiseClone();
 }
 
 /// <summary>Something that may answer an action.</summary>

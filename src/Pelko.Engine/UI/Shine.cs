@@ -3,9 +3,9 @@ namespace Pelko.Engine;
 /// <summary>Sweeps a band of light across the image beside it, again and again.</summary>
 public sealed class Shine : Component
 {
-    float elapsed;
+    const float Duration = 0.8f;
 
-    public float Duration { get; init; } = 0.8f;
+    float elapsed;
 
     /// <summary>Seconds of rest before each sweep.</summary>
     public float LoopDelay { get; set; } = 2.5f;

@@ -1,12 +1,9 @@
 namespace Pelko.Engine;
 
-/// <summary>A column from the top, or a row from the left. Across it, children follow their own anchors.</summary>
+/// <summary>A column or a row, centred when nothing in it grows. Across it, children follow their own anchors.</summary>
 public sealed class StackLayout : Layout
 {
     public bool Horizontal { get; init; }
-
-    /// <summary>Where the content sits when nothing grows: 0 at the start, 1 at the end.</summary>
-    public float Justify { get; init; } = 0.5f;
 
     int Axis => Horizontal ? 0 : 1;
 
@@ -21,7 +18,7 @@ public sealed class StackLayout : Layout
     {
         var (length, shares) = Content();
         var spare = inner.Size[Axis] - length;
-        var along = shares > 0 ? 0 : spare * Justify;
+        var along = shares > 0 ? 0 : spare / 2;
         foreach (var item in Items)
         {
             var rect = item.Rect;

@@ -1,4 +1,5 @@
 using Pelko.Tools;
+using Movement = Pelko.Board.HeroPuppet.Movement;
 
 namespace Pelko.Tests.Tools;
 

@@ -13,13 +13,17 @@ public sealed class BoosterTests
 
         Aim(game, Name.bomb, 3, 0);
         Assert.Equal([false, true, false], Covered());
-        Assert.Equal((1, 1, budget + 1), (Held(Name.bomb), game.Moves, EnergyService.Instance.energyAvailable));
+        Assert.Equal(
+            (1, 1, budget + 1),
+            (game.Owned(Name.bomb), game.Moves, EnergyService.Instance.energyAvailable)
+        );
 
         UndoByButton(game);
         Assert.Equal([false, false, false], Covered());
         Assert.Equal(0, game.Moves);
 
-        static IEnumerable<bool> Covered() => WorldContext.Instance.gateTrigger.Select(goal => goal.getIsActive());
+        static IEnumerable<bool> Covered() =>
+            WorldContext.Instance.gateTrigger.Select(goal => goal.getIsActive());
     }
 
     [Fact]
@@ -27,10 +31,13 @@ public sealed class BoosterTests
     {
         using var game = Holding(Name.bomb, 1, "P0000TT");
         Aim(game, Name.bomb, 1, 0);
-        Assert.Equal((1, 0, false), (Held(Name.bomb), game.Moves, MainDux.State.activeBooster.showInfoBox));
+        Assert.Equal(
+            (1, 0, false),
+            (game.Owned(Name.bomb), game.Moves, MainDux.State.activeBooster.showInfoBox)
+        );
 
         game.ClickCell(4, 0);
-        Assert.Equal((1, "0000PTT"), (Held(Name.bomb), game.Board));
+        Assert.Equal((1, "0000PTT"), (game.Owned(Name.bomb), game.Board));
     }
 
     [Fact]
@@ -45,7 +52,7 @@ public sealed class BoosterTests
         Assert.Equal("P0E0TC", game.Board);
         UndoByButton(game);
         game.DragOnBoard(GridPos.right);
-        Assert.Equal((1, "PCE0TT"), (Held(Name.elevator), game.Board));
+        Assert.Equal((1, "PCE0TT"), (game.Owned(Name.elevator), game.Board));
     }
 
     [Theory]
@@ -56,7 +63,10 @@ public sealed class BoosterTests
     {
         using var game = TestGame.WithBoard("PCE0TT/:E 2");
         game.Click($"{booster}");
-        Assert.Equal((booster, false), (MainDux.State.openShopBooster, MainDux.State.activeBooster.showInfoBox));
+        Assert.Equal(
+            (booster, false),
+            (MainDux.State.openShopBooster, MainDux.State.activeBooster.showInfoBox)
+        );
     }
 
     [Fact]
@@ -73,7 +83,12 @@ public sealed class BoosterTests
     [Fact]
     public void TheStarterRewindsPlaysItsStretchUndisturbedAndGoesOnFromThere()
     {
-        using var game = Holding(Name.starter, 3, "T00T/0C00/PC0T/.M d.0001d.0002", """{"resolutionMove": {"maxStep": 2, "minMove": 1}}""");
+        using var game = Holding(
+            Name.starter,
+            3,
+            "T00T/0C00/PC0T/.M d.0001d.0002",
+            """{"resolutionMove": {"maxStep": 2, "minMove": 1}}"""
+        );
         game.ClickCell(0, 1);
         game.Click("starter");
         game.Step();
@@ -82,13 +97,43 @@ public sealed class BoosterTests
         World.Get<BoosterTimeWrapRenderer>().Click();
         World.FindAll<BoosterRenderer>().Single(button => button.boosterName == Name.starter).Click();
         game.WaitUntil(() => MainDux.State.overlay == Overlay.Disable);
-        Assert.Equal(("T00T/PC00/000C", 2, 2), (game.Board, game.Moves, Held(Name.starter)));
+        Assert.Equal(("T00T/PC00/000C", 2, 2), (game.Board, game.Moves, game.Owned(Name.starter)));
 
         UndoByButton(game);
         game.ClickCell(2, 2);
         game.Click("starter");
         game.WaitUntil(() => MainDux.State.overlay == Overlay.Disable);
         Assert.Equal(("P00T/000C/000C", 4), (game.Board, game.Moves));
+    }
+
+    [Theory]
+    [InlineData(Name.bomb)]
+    [InlineData(Name.starter)]
+    public void AButtonClickedDuringTheWinningMoveNeitherArmsNorSpends(Name booster)
+    {
+        using var game = Holding(booster, 1, "PC000T/.M d");
+        var button = game.FindButton($"{booster}")!.Value;
+        PushingInput.Instance.Push(GridPos.right);
+        game.Click(button);
+        game.Settle();
+        Assert.Equal(
+            (true, 1, false),
+            (game.IsWon, game.Owned(booster), MainDux.State.activeBooster.showInfoBox)
+        );
+    }
+
+    [Fact]
+    public void AGiftedStarterIsNoLongerPointedOutOnceUsedAndStaysSpentAfterARestart()
+    {
+        using var game = TestGame.WithBoard("PGC0TT/:G starter,2/.M d");
+        game.ClickCell(1, 0);
+        game.Click("Received/ok");
+        Assert.Equal(Name.starter, MainDux.State.forceBooster);
+
+        game.Click("starter");
+        Assert.Equal(Name.none, MainDux.State.forceBooster);
+        game.Restart();
+        Assert.Equal(1, game.Owned(Name.starter));
     }
 
     [Fact]
@@ -111,8 +156,6 @@ public sealed class BoosterTests
         MainDux.Dispatch(BoosterReducer.ActionCreator.Add(booster, amount));
         return game;
     }
-
-    static int Held(Name booster) => BoosterReducer.Query.GetBooster(MainDux.State, booster).amount;
 
     static void Aim(TestGame game, Name booster, int x, int z)
     {

@@ -61,7 +61,8 @@ public sealed class PushRulesTests
     {
         using var game = TestGame.WithBoard("TPTCQ/:Q 0");
         Assert.False(game.Push(GridPos.right));
-        Assert.Equal("TPTSQ", game.Board);
+        game.Walk(2, 0);
+        Assert.Equal("T0PSQ", game.Board);
     }
 
     [Fact]

@@ -67,6 +67,39 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheGuideEndsAtHomeAndBeginsAfreshWithTheLevel()
+    {
+        using var game = OnLevel(1);
+        game.DragOnBoard(GridPos.right);
+        game.Click("pause");
+        game.Click("Pause/home");
+        game.WaitForBuild();
+        game.Wait(2);
+        Assert.False(Says(game, "tuto.drag") || Says(game, "tuto.click"));
+
+        game.OpenLevel(1);
+        game.Wait(1);
+        Assert.True(Says(game, "tuto.drag"));
+        game.PlaySolutionByPointer();
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
+    public void ATipGoesAtTheFirstMoveEvenAfterAPause()
+    {
+        using var game = OnLevel(4);
+        game.Click("pause");
+        game.Wait(1);
+        game.Click("resume");
+        game.Wait(1);
+        Assert.True(Says(game, "tuto.far"));
+
+        HeroPuppet.Play(MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement())[0]);
+        game.Step();
+        Assert.False(Says(game, "tuto.far"));
+    }
+
+    [Fact]
     public void ABoosterLessonGivesOneOnlyToAPlayerWhoHasNone()
     {
         using var game = OnLevel(12);
@@ -76,10 +109,11 @@ public sealed class TutorialTests
 
     static TestGame OnLevel(int number)
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(new TestSetup { Config = """{"dailyGift": {"activeFromLevel": 999}}""" });
         game.OpenLevel(number);
         return game;
     }
 
-    static bool Says(TestGame game, string term) => game.VisibleTexts().Contains(TranslationHelper.Text(term));
+    static bool Says(TestGame game, string term) =>
+        game.VisibleTexts().Contains(TranslationHelper.Text(term));
 }

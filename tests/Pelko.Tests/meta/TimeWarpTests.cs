@@ -42,8 +42,7 @@ public sealed class TimeWarpTests
         for (var round = 1; round <= 2; round++)
         {
             game.Play(".0400.0300.0200");
-            while (Gauge > 0)
-                game.Click("timewrap");
+            EmptyTheGauge(game);
             game.Click("timewrap");
             game.Wait(1);
             Assert.Contains("Time warp", game.VisibleTexts());
@@ -54,17 +53,44 @@ public sealed class TimeWarpTests
     }
 
     [Fact]
-    public void ARefillCanBeUsedAtOnce()
+    public void TheBadgeOfAnEmptyGaugePlaysAnAdvertThatFillsItAndTakesAMoveBack()
     {
         using var game = TestGame.WithBoard("P0000TT", TwoUses);
         game.Play(".0100.0200.0300");
-        game.Click("timewrap");
-        game.Click("timewrap");
-        game.Settle();
+        Assert.Null(game.FindButton("timewrap advert"));
+        EmptyTheGauge(game);
+        game.Wait(1.1f);
 
-        World.Get<BoosterTimeWrapRenderer>().RefillAndUse();
+        game.WatchAdvert("timewrap advert");
         game.Settle();
         Assert.Equal((1, "P0000TT"), (Gauge, game.Board));
+
+        // The next video loaded while the badge was away.
+        game.Wait(10);
+        game.Walk(1, 0);
+        EmptyTheGauge(game);
+        game.Wait(1.1f);
+        var badge = World.Get<BoosterTimeWrapRenderer>().m_adDispatcher;
+        Assert.NotEqual(badge.m_disableColor, badge.Get<ButtonLook>().Face.Get<Image>().Color);
+    }
+
+    [Fact]
+    public void AGaugeThatRefillsOnStartDoesSoWhenALevelOpensButNotAfterAPause()
+    {
+        using var game = TestGame.WithBoard(
+            "P0000TT",
+            new TestSetup { Config = """{"history": {"maxCount": 2, "refillOnStart": true}}""" }
+        );
+        game.Walk(1, 0);
+        game.Click("timewrap");
+        game.Click("pause");
+        game.Wait(1);
+        game.Click("resume");
+        game.Wait(1);
+        Assert.Equal(1, Gauge);
+
+        game.OpenLevel(TestGame.BoardLevel);
+        Assert.Equal(2, Gauge);
     }
 
     [Fact]
@@ -81,5 +107,14 @@ public sealed class TimeWarpTests
             game.Click("timewrap");
         game.Settle();
         Assert.Equal("P0000TT", game.Board);
+    }
+
+    static void EmptyTheGauge(TestGame game)
+    {
+        while (Gauge > 0)
+        {
+            game.Click("timewrap");
+            game.Settle();
+        }
     }
 }

@@ -8,9 +8,16 @@ namespace Pelko.Tools;
 /// <summary>Plays each level file's ".M" line on the real board, and prints where everything ends up.</summary>
 public sealed class ReplayVerb : Command
 {
-    static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Readable = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
-    readonly Argument<string[]> files = new("FILE") { Description = "Level texts.", Arity = ArgumentArity.OneOrMore };
+    readonly Argument<string[]> files = new("FILE")
+    {
+        Description = "Level texts.",
+        Arity = ArgumentArity.OneOrMore,
+    };
 
     public ReplayVerb()
         : base("replay", "Plays the moves of level files, and prints one JSON line for each.")
@@ -41,8 +48,7 @@ public sealed class ReplayVerb : Command
     static string Replay(string file)
     {
         var text = File.ReadAllText(file);
-        if (LevelReader.GetChunck(text).Count(cell => cell.center == ChunckType.player) != 1)
-            throw new FormatException("A level needs exactly one hero.");
+        LevelCheck.CheckCells(text);
         if (!LevelReader.GetMetaData(text).ContainsKey('M'))
             throw new FormatException("There is no .M line.");
 
@@ -57,7 +63,9 @@ public sealed class ReplayVerb : Command
             hero = new[] { game.Hero.cell.pos.x, game.Hero.cell.pos.z },
             cylinders = WorldContext
                 .Instance.cylinderActors.OrderBy(cylinder => (cylinder.cell.pos.x, cylinder.cell.pos.z))
-                .Select(cylinder => new object[] { cylinder.cell.pos.x, cylinder.cell.pos.z, cylinder.isSticky }),
+                .Select(cylinder =>
+                    new object[] { cylinder.cell.pos.x, cylinder.cell.pos.z, cylinder.isSticky }
+                ),
             moves = game.Moves,
             won = game.IsWon,
         };

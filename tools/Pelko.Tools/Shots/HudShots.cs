@@ -10,6 +10,7 @@ public sealed class HudShots : IShotScript
     {
         Lessons(studio);
         Boosters(studio);
+        EmptyTimeWarp(studio);
         OutOfMoves(studio);
     }
 
@@ -57,6 +58,16 @@ public sealed class HudShots : IShotScript
         game.Click("starter");
         game.Wait(1);
         studio.Take("starter");
+    }
+
+    static void EmptyTimeWarp(Studio studio)
+    {
+        var setup = studio.Setup with { Config = """{"history": {"maxCount": 1}}""" };
+        using var game = TestGame.WithBoard("X00T/P0C0/00TX", setup);
+        game.Play(".0101.0100");
+        game.Click("timewrap");
+        game.Wait(2);
+        studio.Take("empty-time-warp");
     }
 
     static void OutOfMoves(Studio studio)

@@ -1,3 +1,5 @@
+using Movement = Pelko.Board.HeroPuppet.Movement;
+
 namespace Pelko.Tools;
 
 /// <summary>Finds a shortest solution breadth first, a walk or a push counting as one move.</summary>

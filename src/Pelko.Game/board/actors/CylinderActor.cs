@@ -8,7 +8,7 @@ public sealed class CylinderActor : Component, FastUniqueList<CylinderActor>.IEn
     const float TriggerDelay = 0.3f;
 
     Animator m_animator = null!;
-    Material? m_defaultMaterial;
+    Material[] defaultMaterial = [];
     Job? m_lookChange;
     Job? m_triggerReaction;
     bool m_lastTriggerState;
@@ -58,7 +58,7 @@ public sealed class CylinderActor : Component, FastUniqueList<CylinderActor>.IEn
     {
         m_animator = Get<Animator>();
         m_animator.SetFloat("speedMult", Rng.Range(0.7f, 1));
-        m_defaultMaterial = rendererProxy.Material;
+        defaultMaterial = rendererProxy.Materials;
         ShowMaterials();
 
         m_stickyState.m_OnStickyChange += SetSticky;
@@ -136,5 +136,5 @@ public sealed class CylinderActor : Component, FastUniqueList<CylinderActor>.IEn
     }
 
     void ShowMaterials() =>
-        rendererProxy.Materials = [m_defaultMaterial ?? noGlowMat, isSticky ? glowMat : noGlowMat, glowMat];
+        rendererProxy.Materials = [defaultMaterial[0], isSticky ? glowMat : noGlowMat, glowMat];
 }

@@ -6,6 +6,8 @@ public sealed class LocomotionActor : Component
     const float PushReach = 4;
     const float PushSeconds = 0.25f;
 
+    GridCell m_currentCell = null!;
+
     public required PathMoving m_pathMoving { get; init; }
 
     /// <summary>The step sounds of the forward and of the backward replay.</summary>
@@ -13,7 +15,7 @@ public sealed class LocomotionActor : Component
     public required AudioSource audioSourceRevers { get; init; }
 
     /// <summary>As far as the replay has gone.</summary>
-    public GridCell cell { get; private set; } = null!;
+    public GridCell cell => m_currentCell;
 
     public void SetPath(int step, IReadOnlyList<GridPos> path) => m_pathMoving.SetPath(step, path);
 
@@ -36,7 +38,7 @@ public sealed class LocomotionActor : Component
 
     void OnLevelReady()
     {
-        cell = Grid.Instance.CellOf(Object);
+        m_currentCell = Grid.Instance.CellOf(Object);
         m_pathMoving.StartPos(cell.pos);
         Get<PathTrSync>().Reset();
         Face(GridPos.down);
@@ -45,7 +47,7 @@ public sealed class LocomotionActor : Component
     void Step(GridPos pos, AudioSource sound)
     {
         sound.Play();
-        cell = Grid.Instance.get(pos)!;
+        m_currentCell = Grid.Instance.get(pos)!;
     }
 
     void OnSimulationEnd()
@@ -67,6 +69,10 @@ public sealed class LocomotionActor : Component
     {
         Face(direction);
         SoundManager.DirectPlay(sound);
-        PushBallFx.Instance.Move(Object.Position, Object.Position + direction.ToVector() * PushReach, PushSeconds);
+        PushBallFx.Instance.Move(
+            Object.Position,
+            Object.Position + direction.ToVector() * PushReach,
+            PushSeconds
+        );
     }
 }

@@ -6,6 +6,9 @@ public sealed class PathTrSync : Component
     /// <summary>A move outlasts its tick by this much, so that a walk does not stop between two steps.</summary>
     const float Linger = 0.025f;
 
+    /// <summary>A step whose target is no farther from the last one is a repeat, not a move.</summary>
+    const float c_sqrtMinDistance = 0.8f;
+
     PathMoving m_path = null!;
     MovingAnimator? m_movingAnimator;
     GridCell? m_gridCell;
@@ -16,7 +19,7 @@ public sealed class PathTrSync : Component
     bool m_active;
 
     /// <summary>Raised with true whenever a move ends.</summary>
-    public Action<bool>? m_moveStop { get; init; }
+    public BoolEvent? m_moveStop { get; init; }
     public Animator? m_animator { get; init; }
 
     /// <summary>Sunk out of sight for a jump through a teleporter.</summary>
@@ -25,6 +28,8 @@ public sealed class PathTrSync : Component
     /// <summary>Whether the actor turns to face its move.</summary>
     public bool m_syncRotation { get; init; }
     public float m_speedMult { get; init; } = 0.9f;
+
+    float m_tickLeft => m_tick - (float)(Time.Now - m_startTime);
 
     /// <summary>Binds the actor to the cell that it stands on, at rest.</summary>
     public void Reset()
@@ -40,8 +45,8 @@ public sealed class PathTrSync : Component
     {
         m_movingAnimator = m_animator is null ? null : new MovingAnimator(m_animator);
         m_path = Get<PathMoving>();
-        m_path.m_OnPathForward += (pos, _) => MoveTo(pos, backward: false);
-        m_path.m_OnPathBackward += pos => MoveTo(pos, backward: true);
+        m_path.m_OnPathForward += SyncForward;
+        m_path.m_OnPathBackward += SyncBackward;
         this.OnPhase(eLoading.start, () => m_gridCell = null);
     }
 
@@ -49,25 +54,29 @@ public sealed class PathTrSync : Component
     {
         if (m_gridCell is null)
             return;
-        var elapsed = (float)(Time.Now - m_startTime);
-        if (m_active && elapsed >= m_tick + Linger)
+        if (m_active && m_tickLeft <= -Linger)
         {
             m_active = false;
             m_movingAnimator?.Stop();
             m_moveStop?.Invoke(true);
         }
-        var place = m_active ? Maths.Lerp(m_start, m_target, elapsed / m_tick) : m_target;
+        var place = m_active ? Maths.Lerp(m_start, m_target, 1 - m_tickLeft / m_tick) : m_target;
         Object.Position = place with { Y = m_gridCell.altitude };
     }
 
+    void SyncForward(GridPos pos, bool last) => MoveTo(pos, backward: false);
+
+    void SyncBackward(GridPos pos) => MoveTo(pos, backward: true);
+
     void MoveTo(GridPos pos, bool backward)
     {
-        if (m_gridCell is null || pos == m_gridCell.pos)
+        var target = Grid.Instance.getWorldPosition(pos);
+        if (m_gridCell is null || Vector3.DistanceSquared(m_target, target) <= c_sqrtMinDistance)
             return;
         m_gridCell = Grid.Instance.get(pos);
 
         // From the last cell, not from where the object was last drawn: a slow frame must not cut a corner.
-        (m_start, m_target) = (m_target, Grid.Instance.getWorldPosition(pos));
+        (m_start, m_target) = (m_target, target);
         (m_startTime, m_tick, m_active) = (NavSimulator.Instance.StepTime, NavSimulator.Instance.TICK, true);
         m_trail?.LocalPosition = new Vector3(0, m_path.IsPassage ? -3 : 0, 0);
         if (m_path.IsPassage)

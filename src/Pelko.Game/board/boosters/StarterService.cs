@@ -13,6 +13,7 @@ public sealed class StarterService : Component
 
     public void Active()
     {
+        MainDux.Dispatch(BoosterReducer.ActionCreator.ForceUse(PurchasableResource.Name.none));
         SetPlaying(true);
         NavSimulator.Instance.WhenAtRest(Rewind);
     }
@@ -32,14 +33,12 @@ public sealed class StarterService : Component
         SetPlaying(false);
     }
 
-    void Rewind()
-    {
-        // The move that it waited for may have won the level.
-        if (EndLevelManager.Instance.IsWon)
-            SetPlaying(false);
-        else
-            NavSimulator.Instance.SimulateBackward(History.Instance.Move(lastHistoryPos), NavSimulator.eSpeed.ultrafast, Play);
-    }
+    void Rewind() =>
+        NavSimulator.Instance.SimulateBackward(
+            History.Instance.Move(lastHistoryPos),
+            NavSimulator.eSpeed.ultrafast,
+            Play
+        );
 
     void Play()
     {
@@ -59,6 +58,8 @@ public sealed class StarterService : Component
         if (playing == m_isPlaying)
             return;
         InputBase.Instance.IsLocked = m_isPlaying = playing;
-        MainDux.Dispatch(BoosterActiveReducer.ActionCreator.Overlay(playing ? Overlay.Timewrap : Overlay.Disable));
+        MainDux.Dispatch(
+            BoosterActiveReducer.ActionCreator.Overlay(playing ? Overlay.Timewrap : Overlay.Disable)
+        );
     }
 }

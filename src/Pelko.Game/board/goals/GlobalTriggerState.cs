@@ -5,20 +5,18 @@ public sealed class GlobalTriggerState : Singleton<GlobalTriggerState>
 {
     Trigger[] m_triggers = [];
     Elevator[] m_elevators = [];
+    int m_activeCount;
 
-    public bool isAllActive => GetActiveCount() >= GetTotal();
+    public bool isAllActive => m_activeCount >= m_total;
+
+    int m_total => m_triggers.Length;
 
     /// <summary>As far as the replay has shown them.</summary>
-    public int GetActiveCount()
-    {
-        var count = 0;
-        foreach (var trigger in m_triggers)
-            if (trigger.getIsActive())
-                count++;
-        return count;
-    }
+    public int GetActiveCount() => m_activeCount;
 
-    public int GetTotal() => m_triggers.Length;
+    public int GetTotal() => m_total;
+
+    public bool OnlyOneTrigger() => m_total == 1;
 
     protected override void OnCreate()
     {
@@ -31,6 +29,9 @@ public sealed class GlobalTriggerState : Singleton<GlobalTriggerState>
     {
         m_triggers = [.. Grid.Instance.grid.Select(cell => cell.trigger).OfType<Trigger>()];
         m_elevators = World.FindAll<Elevator>();
+        m_activeCount = 0;
+        foreach (var trigger in m_triggers)
+            trigger.m_onSelfStateChange += isActive => m_activeCount += isActive ? 1 : -1;
     }
 
     void OnLevelStart()
@@ -41,12 +42,11 @@ public sealed class GlobalTriggerState : Singleton<GlobalTriggerState>
 
     void Sync()
     {
-        var (active, total) = (GetActiveCount(), GetTotal());
         foreach (var trigger in m_triggers)
-            trigger.SyncIsLast(active, total);
+            trigger.SyncIsLast(m_activeCount, m_total);
         foreach (var elevator in m_elevators)
-            elevator.onTriggerCountChange(active, total);
-        if (active >= total)
+            elevator.onTriggerCountChange(m_activeCount, m_total);
+        if (isAllActive)
             EndLevelManager.Instance.OnTriggerAllEnter();
     }
 }

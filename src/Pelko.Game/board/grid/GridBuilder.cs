@@ -5,19 +5,29 @@ public sealed class GridBuilder(Grid grid)
 {
     public void buildGrid()
     {
-        var markers = World.FindAll<CellConfig>().OrderBy(marker => marker.priority).ToArray();
+        var markers = getCellConfig();
         if (markers.Length == 0)
             throw new InvalidOperationException("The level has no cell.");
 
-        var positions = markers.Select(marker => marker.Object.Position).ToArray();
-        grid.init(positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
+        grid.init(getMinPosition(markers), getMaxPosition(markers));
         foreach (var marker in markers)
             addItemToGrid(marker);
         disableWallOnNonWalkable();
         linkNeighboursNonWalkable();
-        foreach (var trigger in World.FindAll<Trigger>())
-            grid.CellOf(trigger.Object).trigger ??= trigger;
+        addTriggerToGrid();
     }
+
+    static CellConfig[] getCellConfig() =>
+        [.. World.FindAll<CellConfig>().OrderBy(marker => marker.priority)];
+
+    static Vector3 getMinPosition(CellConfig[] markers) =>
+        markers.Select(marker => marker.Object.Position).Aggregate(Vector3.Min);
+
+    static Vector3 getMaxPosition(CellConfig[] markers) =>
+        markers.Select(marker => marker.Object.Position).Aggregate(Vector3.Max);
+
+    static void setBlockWalls(GridCell cell, CellConfig wall) =>
+        cell.setBlock(GridPos.Round(Vector3.Transform(wall.wallPosition, wall.Object.Rotation)), true);
 
     void addItemToGrid(CellConfig marker)
     {
@@ -27,7 +37,7 @@ public sealed class GridBuilder(Grid grid)
         else if (marker.cellType == CellType.Walkable)
             cell.walkable = marker.walkable;
         else if (marker.wallPosition != Vector3.Zero)
-            cell.setBlock(GridPos.Round(Vector3.Transform(marker.wallPosition, marker.Object.Rotation)), true);
+            setBlockWalls(cell, marker);
     }
 
     void disableWallOnNonWalkable()
@@ -41,7 +51,18 @@ public sealed class GridBuilder(Grid grid)
     {
         foreach (var cell in grid.grid)
         foreach (var direction in GridPos.Directions)
-            if (grid.getNeighbour(cell, direction)?.getBlock(-direction) ?? true)
-                cell.setBlock(direction, true);
+            checkNeighbour(cell, direction);
+    }
+
+    void checkNeighbour(GridCell cell, GridPos direction)
+    {
+        if (grid.getNeighbour(cell, direction)?.getBlock(-direction) ?? true)
+            cell.setBlock(direction, true);
+    }
+
+    void addTriggerToGrid()
+    {
+        foreach (var trigger in World.FindAll<Trigger>())
+            grid.CellOf(trigger.Object).trigger ??= trigger;
     }
 }

@@ -5,10 +5,14 @@ public sealed class HeroPuppet : Singleton<HeroPuppet>
 {
     static readonly Wait Pause = new(0.5f);
 
+    Movement[] m_moves = [];
+    int m_index;
+    int m_end;
+
     public static HeroPuppet instance => Instance;
 
     /// <summary>One past the last move of the latest run.</summary>
-    public int endIndex { get; private set; }
+    public int endIndex => m_end;
 
     /// <summary>
     /// Plays from move <paramref name="startPos"/> to that share of the whole solution, but at least
@@ -17,13 +21,13 @@ public sealed class HeroPuppet : Singleton<HeroPuppet>
     /// </summary>
     public Observable<bool> Run(int startPos, float percent, int minMove)
     {
-        var moves = MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
-        var wanted = Math.Max((long)MathF.Floor(moves.Length * percent), (long)startPos + minMove);
-        endIndex = (int)Math.Min(wanted, moves.Length);
+        m_moves = MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
+        var wanted = Math.Max((long)MathF.Floor(m_moves.Length * percent), (long)startPos + minMove);
+        (m_index, m_end) = (startPos, (int)Math.Min(wanted, m_moves.Length));
 
         var result = new ReplaySubject<bool>(1);
         StopRoutines();
-        StartRoutine(puppeting(moves.Take(startPos..endIndex), result));
+        StartRoutine(puppeting(result));
         return result;
     }
 
@@ -35,10 +39,10 @@ public sealed class HeroPuppet : Singleton<HeroPuppet>
 
     protected override void OnCreate() => this.OnPhase(eLoading.start, StopRoutines);
 
-    static IEnumerable<Wait> puppeting(IEnumerable<Movement> moves, ReplaySubject<bool> result)
+    IEnumerable<Wait> puppeting(ReplaySubject<bool> result)
     {
         yield return Pause;
-        foreach (var move in moves)
+        foreach (var move in m_moves.Take(m_index..m_end))
         {
             Play(move);
             while (NavSimulator.Instance.isRunning)
@@ -47,4 +51,7 @@ public sealed class HeroPuppet : Singleton<HeroPuppet>
         result.OnNext(GlobalTriggerState.Instance.isAllActive);
         result.OnCompleted();
     }
+
+    /// <summary>One entry of a solution: a push in the direction <c>pos</c>, or a walk to the cell <c>pos</c>.</summary>
+    public readonly record struct Movement(bool isPush, GridPos pos);
 }

@@ -1,9 +1,7 @@
 using System.Globalization;
+using Movement = Pelko.Board.HeroPuppet.Movement;
 
 namespace Pelko.Board;
-
-/// <summary>One entry of a solution: a push in the direction <c>pos</c>, or a walk to the cell <c>pos</c>.</summary>
-public readonly record struct Movement(bool isPush, GridPos pos);
 
 /// <summary>Reads solution strings: w, a, s and d push; ".XXZZ" walks to a cell.</summary>
 public static class MovementReader

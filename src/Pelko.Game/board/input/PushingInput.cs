@@ -9,7 +9,9 @@ public sealed class PushingInput : Singleton<PushingInput>
     const float BlockedDistance = 5;
 
     bool m_ready;
-    GridPos? m_nextPush;
+    bool m_hasNextPosition;
+    int m_nextPushX;
+    int m_nextPushZ;
 
     /// <summary>A push has moved something.</summary>
     public event Action<GridPos>? m_onSwipe;
@@ -37,7 +39,7 @@ public sealed class PushingInput : Singleton<PushingInput>
         if (timeline.isRunning)
         {
             timeline.ChangeSpeed(NavSimulator.eSpeed.ultrafast);
-            m_nextPush = direction;
+            (m_hasNextPosition, m_nextPushX, m_nextPushZ) = (true, direction.x, direction.z);
             return true;
         }
         if (m_pushController.Push(direction) == ePushingState.none)
@@ -55,7 +57,7 @@ public sealed class PushingInput : Singleton<PushingInput>
     protected override void OnCreate()
     {
         NavSimulator.Instance.m_onSimulationEnd += OnSimulationEnd;
-        this.OnPhase(eLoading.start, () => (m_ready, m_nextPush) = (false, null));
+        this.OnPhase(eLoading.start, () => m_ready = m_hasNextPosition = false);
         this.OnPhase(eLoading.completed, () => m_ready = true);
     }
 
@@ -67,10 +69,10 @@ public sealed class PushingInput : Singleton<PushingInput>
 
     void OnSimulationEnd()
     {
-        if (m_nextPush is not { } direction)
+        if (!m_hasNextPosition)
             return;
-        m_nextPush = null;
+        m_hasNextPosition = false;
         if (m_inputBase.isActive)
-            Push(direction);
+            Push(new GridPos(m_nextPushX, m_nextPushZ));
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pelko.Board;
 
 /// <summary>A cell that stands one step higher for every active trigger that it still waits for.</summary>
@@ -10,7 +8,11 @@ public sealed class Elevator : Component
     const float incSmallStep = 0.1f;
     const float Speed = 4;
 
+    static readonly GridPos[] orientations = [GridPos.up, GridPos.down, GridPos.left, GridPos.right];
+
+    GridCell? m_cell;
     Vector3 startPosition;
+    float m_alt;
     int m_lastStep = -1;
 
     /// <summary>The part that moves.</summary>
@@ -29,7 +31,7 @@ public sealed class Elevator : Component
 
     /// <summary>The number of active triggers at which it is level with the floor.</summary>
     public int m_openStep { get; private set; }
-    public GridCell Cell { get; private set; } = null!;
+    public GridCell Cell => m_cell!;
     public ElevatorActiveForce m_elevatorActiveForce => Get<ElevatorActiveForce>();
     public float m_targetedAlt { get; private set; }
 
@@ -41,7 +43,14 @@ public sealed class Elevator : Component
     public static float Height(int raise) =>
         MathF.Min(raise * incStep, maxHeight + (raise - maxHeight / incStep) * incSmallStep);
 
-    public void SetOpenStep(string openStep) => m_openStep = int.Parse(openStep, CultureInfo.InvariantCulture);
+    /// <summary>Reads an elevator's payload; a bad one throws with a reason for the level's author.</summary>
+    public static int ReadPayload(string payload) =>
+        StoredText.TryInteger<int>(payload)
+        ?? throw new FormatException(
+            $"An elevator's payload must be a number, as in the line \":E 2\", not \"{payload}\"."
+        );
+
+    public void SetOpenStep(string openStep) => m_openStep = ReadPayload(openStep);
 
     public void onTriggerCountChange(int activeTriggerCount, int totalTrigger)
     {
@@ -65,16 +74,16 @@ public sealed class Elevator : Component
 
     protected override void OnUpdate()
     {
-        if (Cell is null || Maths.Approximately(Cell.altitude, m_targetedAlt))
+        if (m_cell is null || Maths.Approximately(m_alt, m_targetedAlt))
             return;
-        Cell.altitude = Maths.Lerp(Cell.altitude, m_targetedAlt, Time.Delta * Speed);
-        m_gateTr.Position = startPosition + Vector3.UnitY * Cell.altitude;
+        m_cell.altitude = m_alt = Maths.Lerp(m_alt, m_targetedAlt, Time.Delta * Speed);
+        m_gateTr.Position = startPosition + Vector3.UnitY * m_alt;
     }
 
     void OnLevelReady()
     {
         startPosition = m_gateTr.Position;
-        Cell = Grid.Instance.CellOf(Object);
+        m_cell = Grid.Instance.CellOf(Object);
         Cell.walkable = true;
         Cell.elevatorOpenStep = m_openStep;
     }
@@ -82,7 +91,7 @@ public sealed class Elevator : Component
     /// <summary>Cells at different heights are walled off from each other.</summary>
     void UpdateWalls()
     {
-        foreach (var direction in GridPos.Directions)
+        foreach (var direction in orientations)
         {
             if (Grid.Instance.getNeighbour(Cell, direction) is not { walkable: true } neighbour)
                 continue;
@@ -106,7 +115,10 @@ public sealed class Elevator : Component
             return;
         _forceOpen = force;
         Cell.elevatorOpenStep = force ? 0 : m_openStep;
-        onTriggerCountChange(GlobalTriggerState.Instance.GetActiveCount(), GlobalTriggerState.Instance.GetTotal());
+        onTriggerCountChange(
+            GlobalTriggerState.Instance.GetActiveCount(),
+            GlobalTriggerState.Instance.GetTotal()
+        );
         UseBoosterFx.Instance.Run(Object.Position, reverse: !force);
     }
 }

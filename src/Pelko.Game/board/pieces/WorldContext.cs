@@ -5,6 +5,7 @@ public sealed class WorldContext : Singleton<WorldContext>
 {
     public CylinderActor[] cylinderActors { get; private set; } = [];
     public Teleporter[] teleporters { get; private set; } = [];
+    public Vector3[] teleportersPosition { get; private set; } = [];
     public GateTrigger[] gateTrigger { get; private set; } = [];
     public Elevator[] elevators { get; private set; } = [];
 
@@ -14,8 +15,8 @@ public sealed class WorldContext : Singleton<WorldContext>
         if (teleporters is not [var first, var second, ..])
             return null;
         return
-            Vector3.DistanceSquared(position, first.Object.Position)
-            < Vector3.DistanceSquared(position, second.Object.Position)
+            Vector3.DistanceSquared(position, teleportersPosition[0])
+            < Vector3.DistanceSquared(position, teleportersPosition[1])
             ? new(first, second)
             : new(second, first);
     }
@@ -26,6 +27,7 @@ public sealed class WorldContext : Singleton<WorldContext>
     {
         cylinderActors = World.FindAll<CylinderActor>();
         teleporters = World.FindAll<Teleporter>();
+        teleportersPosition = Array.ConvertAll(teleporters, teleporter => teleporter.Object.Position);
         gateTrigger = World.FindAll<GateTrigger>();
         elevators = World.FindAll<Elevator>();
     }

@@ -5,26 +5,25 @@ public sealed class AStar
 {
     readonly Dictionary<GridPos, GridPos> cameFrom = [];
     readonly Dictionary<GridPos, float> costSoFar = [];
-    readonly PriorityQueue<GridPos, (float Priority, int Arrival)> frontier = new();
     GridPos start;
     GridPos goal;
 
     public static float Heuristic(GridPos a, GridPos b) => Math.Abs(a.x - b.x) + Math.Abs(a.z - b.z);
 
-    public static bool IsReachable(GridCell? cell) => cell is { walkable: true, cylinder: null, teleporter: null };
+    public static bool IsReachable(GridCell? cell) =>
+        cell is { walkable: true, cylinder: null, teleporter: null };
 
     public void Search(Grid grid, GridPos from, GridPos to)
     {
         (start, goal) = (from, to);
         cameFrom.Clear();
         costSoFar.Clear();
-        frontier.Clear();
         cameFrom[start] = start;
         costSoFar[start] = 0;
-        var arrivals = 0;
-        frontier.Enqueue(start, (0, arrivals++));
+        var frontier = new PriorityQueue<GridPos>();
+        frontier.Enqueue(start, 0);
 
-        while (frontier.TryDequeue(out var current, out _) && current != goal)
+        while (frontier.Count > 0 && frontier.Dequeue() is var current && current != goal)
         {
             foreach (var cell in grid.getNeighbors(current))
             {
@@ -36,7 +35,7 @@ public sealed class AStar
                     continue;
                 costSoFar[next] = cost;
                 cameFrom[next] = current;
-                frontier.Enqueue(next, (cost + Heuristic(next, goal), arrivals++));
+                frontier.Enqueue(next, cost + Heuristic(next, goal));
             }
         }
     }

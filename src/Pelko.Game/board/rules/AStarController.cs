@@ -5,7 +5,8 @@ public sealed class AStarController : Component
 {
     readonly AStar m_aStar = new();
     bool m_isLevelReady;
-    GridPos? m_nextPosition;
+    bool m_hasNextPosition;
+    GridPos m_nextPosition;
 
     public required LocomotionActor m_hero { get; init; }
     public required InputBase m_inputBase { get; init; }
@@ -22,7 +23,7 @@ public sealed class AStarController : Component
         if (timeline.isRunning)
         {
             timeline.ChangeSpeed(NavSimulator.eSpeed.ultrafast);
-            m_nextPosition = goal;
+            (m_hasNextPosition, m_nextPosition) = (true, goal);
             return true;
         }
         if (Grid.Instance.get(goal) is not { walkable: true, cylinder: null })
@@ -43,16 +44,19 @@ public sealed class AStarController : Component
     protected override void OnCreate()
     {
         NavSimulator.Instance.m_onSimulationEnd += OnSimulationEnd;
-        this.OnPhase(eLoading.start, () => (m_isLevelReady, m_nextPosition, m_path) = (false, null, null));
+        this.OnPhase(
+            eLoading.start,
+            () => (m_isLevelReady, m_hasNextPosition, m_path) = (false, false, null)
+        );
         this.OnPhase(eLoading.ready, () => m_isLevelReady = true);
     }
 
     void OnSimulationEnd()
     {
-        if (m_nextPosition is not { } goal)
+        if (!m_hasNextPosition)
             return;
-        m_nextPosition = null;
+        m_hasNextPosition = false;
         if (m_inputBase.isActive)
-            Move(goal);
+            Move(m_nextPosition);
     }
 }

@@ -2,14 +2,6 @@ using Cylinders = Pelko.Board.FastUniqueList<Pelko.Board.CylinderActor>;
 
 namespace Pelko.Board;
 
-/// <summary>The result of a push.</summary>
-public enum ePushingState
-{
-    /// <summary>Something moved: cylinders, or the hero through a teleporter.</summary>
-    obj = 0,
-    none = 2,
-}
-
 /// <summary>
 /// Plans a push at the moment of the swipe: moves the cells' cylinder references to their final places and
 /// writes every coming step into the pieces' tracks. What is shown, and when, is the replay's business.
@@ -103,7 +95,7 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
         if (exit.cylinder is { } inTheWay)
         {
             Gather(inTheWay, direction, m_sliding);
-            if (!CanMove(m_sliding, twin, direction, telCheck: true))
+            if (!CanMove(m_sliding, twin, direction, out _, telCheck: true))
                 return false;
         }
 
@@ -123,36 +115,44 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
     {
         // Written even when the slide is refused; the flags then take effect with the next move.
         var sticky = Gather(cylinder, direction, m_sliding);
-        if (sticky && !IsStruckAsGroup(cylinder))
+        if (sticky && !IsCylinderSticky(cylinder))
             FlagAcotrsSticky(NextStep, m_sliding);
 
         var moved = false;
-        while (CanMove(m_sliding, blocked, direction, telCheck: true))
+        while (CanMove(m_sliding, blocked, direction, out var throughTel, telCheck: true))
         {
             moved = true;
-            foreach (var sliding in m_sliding)
-            {
-                sliding.MoveTo(m_grid.getNeighbour(sliding.cell, direction)!);
-                sliding.m_pathMoving.SetPath(NextStep, sliding.cell.pos);
-            }
+            MoveCylinders(m_sliding, direction);
             UpdateTrigger();
             UpdateGlobalTriggersStats();
 
-            m_justEntered = FirstOnTeleporter(m_sliding);
+            m_justEntered = throughTel ? FirstOnTeleporter(m_sliding) : null;
             var glued = IsNeigbourSticky(sticky, m_sliding);
             if (glued)
                 FlagAcotrsSticky(NextStep, m_sliding);
             m_navSim.AddStep(1);
-            if (glued || m_justEntered is not null)
+            if (glued || throughTel)
                 break;
         }
         return moved;
     }
 
+    void MoveCylinders(Cylinders list, GridPos direction)
+    {
+        foreach (var cylinder in list)
+        {
+            cylinder.MoveTo(m_grid.getNeighbour(cylinder.cell, direction)!);
+            cylinder.m_pathMoving.SetPath(NextStep, cylinder.cell.pos);
+        }
+    }
+
     /// <summary>Passes on the cylinder that just entered a teleporter, unless the twin is occupied. Once a push.</summary>
     void ContinueMoveFromTel(GridCell heroCell, GridPos direction)
     {
-        if (m_justEntered is not { cell.teleporter.link.cell: { cylinder: null } twin } passing || twin == heroCell)
+        if (
+            m_justEntered is not { cell.teleporter.link.cell: { cylinder: null } twin } passing
+            || twin == heroCell
+        )
             return;
         passing.MoveTo(twin);
         passing.m_pathMoving.SetPassage(NextStep, twin.pos);
@@ -160,7 +160,9 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
         MoveStep(passing, heroCell, direction);
     }
 
-    static bool IsStruckAsGroup(CylinderActor cylinder) => cylinder is { isSticky: true, cell.teleporter: null };
+    /// <summary>On a teleporter, a sticky cylinder is struck as the head of a line, not as a group.</summary>
+    static bool IsCylinderSticky(CylinderActor cylinder) =>
+        cylinder is { isSticky: true, cell.teleporter: null };
 
     /// <summary>
     /// Lists what a strike moves: the line behind the cylinder and, if any of it is sticky, all that touches it.
@@ -168,32 +170,48 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
     /// </summary>
     bool Gather(CylinderActor struck, GridPos direction, Cylinders list)
     {
-        if (IsStruckAsGroup(struck))
+        if (IsCylinderSticky(struck))
         {
-            list.Reset();
-            list.Add(struck);
+            FetchStickyCylinder(struck, list);
+            return true;
         }
-        else if (!FetchCylinder(struck, direction, list))
+        FetchCylinder(struck, direction, list);
+        if (!IsQueueSticky(list))
             return false;
-        FetchStickyCylinder(list);
+        AddConnected(list);
         return true;
     }
 
-    /// <summary>Lists a line of cylinders, and returns whether any is sticky.</summary>
-    bool FetchCylinder(CylinderActor first, GridPos direction, Cylinders list)
+    static bool IsQueueSticky(Cylinders list)
+    {
+        foreach (var cylinder in list)
+            if (cylinder.isSticky)
+                return true;
+        return false;
+    }
+
+    /// <summary>Lists a cylinder and the unbroken line beyond it.</summary>
+    void FetchCylinder(CylinderActor first, GridPos direction, Cylinders list)
     {
         list.Reset();
-        var sticky = false;
-        for (var next = first; next is not null; next = m_grid.getNeighbourIfReachable(next.cell, direction)?.cylinder)
-        {
+        for (
+            var next = first;
+            next is not null;
+            next = m_grid.getNeighbourIfReachable(next.cell, direction)?.cylinder
+        )
             list.Add(next);
-            sticky |= next.isSticky;
-        }
-        return sticky;
+    }
+
+    /// <summary>Lists a cylinder and all that is connected to it.</summary>
+    void FetchStickyCylinder(CylinderActor first, Cylinders list)
+    {
+        list.Reset();
+        list.Add(first);
+        AddConnected(list);
     }
 
     /// <summary>Adds every cylinder that is connected to a listed one, sticky or not.</summary>
-    void FetchStickyCylinder(Cylinders list)
+    void AddConnected(Cylinders list)
     {
         for (int i = 0, listed = list.Count; i < listed; i++)
             Spread(list.Get(i));
@@ -212,13 +230,14 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
 
     void FlagAcotrsSticky(int step, Cylinders list)
     {
-        FetchStickyCylinder(list);
+        AddConnected(list);
         foreach (var cylinder in list)
             cylinder.m_stickyState.Set(step, true);
     }
 
-    bool CanMove(Cylinders list, GridCell blocked, GridPos direction, bool telCheck)
+    bool CanMove(Cylinders list, GridCell blocked, GridPos direction, out bool refThroughTel, bool telCheck)
     {
+        refThroughTel = false;
         var active = m_globalTriggerState.GetActiveCount();
         foreach (var cylinder in list)
         {
@@ -230,6 +249,7 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
                 || (telCheck && next.teleporter is { } teleporter && !CanMoveFromTel(teleporter, direction))
             )
                 return false;
+            refThroughTel |= next.teleporter is not null;
         }
         return true;
     }
@@ -237,15 +257,19 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
     /// <summary>Whether the cell beyond the twin is free, or what stands there can give way.</summary>
     bool CanMoveFromTel(Teleporter entered, GridPos direction)
     {
-        if (entered.link?.cell is not { } twin || m_grid.getNeighbourIfReachable(twin, direction) is not { } exit)
+        if (
+            entered.link?.cell is not { } twin
+            || m_grid.getNeighbourIfReachable(twin, direction) is not { } exit
+        )
             return false;
         if (exit.cylinder is not { } inTheWay)
             return exit.walkable;
 
-        FetchCylinder(inTheWay, direction, m_atExit);
         if (inTheWay.isSticky)
-            FetchStickyCylinder(m_atExit);
-        return CanMove(m_atExit, twin, direction, telCheck: false);
+            FetchStickyCylinder(inTheWay, m_atExit);
+        else
+            FetchCylinder(inTheWay, direction, m_atExit);
+        return CanMove(m_atExit, twin, direction, out _, telCheck: false);
     }
 
     /// <summary>Whether the list has bumped into glue. A cylinder on a teleporter is only passing through.</summary>
@@ -256,18 +280,22 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
             if (cylinder.cell.teleporter is not null)
                 return false;
             foreach (var neighbour in m_grid.getNeighbors(cylinder.cell.pos))
-                if (neighbour?.cylinder is { } other && !list.IsInQueue(other) && (selfSticky || other.isSticky))
+                if (
+                    neighbour?.cylinder is { } other
+                    && !list.IsInQueue(other)
+                    && (selfSticky || other.isSticky)
+                )
                     return true;
         }
         return false;
     }
 
-    static CylinderActor? FirstOnTeleporter(Cylinders list)
+    static CylinderActor FirstOnTeleporter(Cylinders list)
     {
         foreach (var teleporter in WorldContext.Instance.teleporters)
             if (teleporter.cell.cylinder is { } cylinder && list.IsInQueue(cylinder))
                 return cylinder;
-        return null;
+        throw new InvalidOperationException("Teleporter to move not found");
     }
 
     void UpdateTrigger()

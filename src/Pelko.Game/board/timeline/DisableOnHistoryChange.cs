@@ -1,6 +1,6 @@
 namespace Pelko.Board;
 
-/// <summary>Hides a hint at the player's first move, once.</summary>
+/// <summary>Hides a hint at the player's first move, once, even if a pause came in between.</summary>
 public sealed class DisableOnHistoryChange : Component
 {
     protected override void OnStart() =>
@@ -10,5 +10,5 @@ public sealed class DisableOnHistoryChange : Component
             .Where(entry => entry.count > 0)
             .Take(1)
             .Subscribe(_ => Object.Active = false)
-            .Until(Disabled);
+            .Until(Destroyed);
 }

@@ -5,13 +5,18 @@ public sealed class History : Singleton<History>
 {
     readonly Stack<int> m_currentStats = [];
     readonly BehaviorSubject<Entry> onHistoryCountChange = new(default);
+    readonly BehaviorSubject<bool> m_onHistoryActive = new(false);
 
     public static Entry GetHistoryCount() => InstanceOrNull?.getCountEntry() ?? default;
 
-    public Entry getCountEntry() => new(m_currentStats.Count, m_currentStats.TryPeek(out var step) ? step : 0);
+    public Entry getCountEntry() =>
+        new(m_currentStats.Count, m_currentStats.TryPeek(out var step) ? step : 0);
 
     /// <summary>The latest entry published, then one per move and undo. A new level publishes nothing.</summary>
     public Observable<Entry> getHistoryCountObserver() => onHistoryCountChange;
+
+    /// <summary>Whether the history is busy and takes no undo. It never is: an undo waits for the timeline.</summary>
+    public Observable<bool> GetOnHistoryActive() => m_onHistoryActive;
 
     /// <summary>Records a move, unless it added no step.</summary>
     public void Add(int step)

@@ -11,6 +11,10 @@ public sealed class NavSimulator : Singleton<NavSimulator>
 
     readonly List<INavSimItem> m_items = [];
     readonly Queue<Action> m_waiting = [];
+    int m_totalStep;
+
+    /// <summary>The step last shown.</summary>
+    int m_currentStep;
     bool m_isRunning;
     double m_nextPassAt;
     int? m_backwardTarget;
@@ -32,11 +36,8 @@ public sealed class NavSimulator : Singleton<NavSimulator>
     }
 
     /// <summary>The steps planned.</summary>
-    public int totalStep { get; private set; }
-
-    /// <summary>The step last shown.</summary>
-    public int currentStep { get; private set; }
-    public int StepLeft => totalStep - currentStep;
+    public int totalStep => m_totalStep;
+    public int StepLeft => m_totalStep - m_currentStep;
 
     /// <summary>Steps that are planned but not yet replayed count as running.</summary>
     public bool isRunning => m_isRunning || StepLeft != 0;
@@ -53,9 +54,14 @@ public sealed class NavSimulator : Singleton<NavSimulator>
 
     public void AddStep(int count)
     {
-        totalStep += count;
+        m_totalStep += count;
+        UpdateSize();
+    }
+
+    public void UpdateSize()
+    {
         foreach (var item in m_items)
-            item.UpdateSize(totalStep);
+            item.UpdateSize(m_totalStep);
     }
 
     /// <summary>Replays the planned steps, all of them within the speed's time. The first is shown at once.</summary>
@@ -73,7 +79,7 @@ public sealed class NavSimulator : Singleton<NavSimulator>
         if (isRunning)
             throw new InvalidOperationException("The timeline can't go backward during a replay.");
         (m_backwardTarget, m_backwardComplete) = (step, complete);
-        Begin(speed, currentStep - step);
+        Begin(speed, m_currentStep - step);
     }
 
     /// <summary>Acts now, or else once the running replay has ended. A new level drops what waits.</summary>
@@ -107,7 +113,7 @@ public sealed class NavSimulator : Singleton<NavSimulator>
 
     void Reset()
     {
-        (totalStep, currentStep, m_isRunning) = (0, 0, false);
+        (m_totalStep, m_currentStep, m_isRunning) = (0, 0, false);
         m_waiting.Clear();
     }
 
@@ -123,32 +129,41 @@ public sealed class NavSimulator : Singleton<NavSimulator>
     {
         StepTime = m_nextPassAt;
         m_nextPassAt += TICK;
-        if (m_backwardTarget is null && currentStep < totalStep)
-        {
-            currentStep++;
-            foreach (var item in m_items)
-                item.Simulate(currentStep, last: currentStep == totalStep);
-        }
-        else if (m_backwardTarget < currentStep)
-        {
-            currentStep--;
-            foreach (var item in m_items)
-                item.SimulateBackward(currentStep);
-        }
+        if (m_backwardTarget is { } target)
+            SimulateBackwardCO(target);
         else
-            End();
+            SimulateCO();
     }
 
-    void End()
+    void SimulateCO()
     {
-        var complete = m_backwardComplete;
-        if (m_backwardTarget is not null)
+        if (StepLeft <= 0)
         {
-            totalStep = currentStep;
-            foreach (var item in m_items)
-                item.Trim(currentStep);
+            End();
+            return;
         }
+        m_currentStep++;
+        foreach (var item in m_items)
+            item.Simulate(m_currentStep, last: StepLeft == 0);
+    }
 
+    void SimulateBackwardCO(int target)
+    {
+        if (target < m_currentStep)
+        {
+            m_currentStep--;
+            foreach (var item in m_items)
+                item.SimulateBackward(m_currentStep);
+            return;
+        }
+        m_totalStep = m_currentStep;
+        foreach (var item in m_items)
+            item.Trim(m_currentStep);
+        End(m_backwardComplete);
+    }
+
+    void End(Action? complete = null)
+    {
         Fault.Guard(m_onSync);
         m_isRunning = false;
         Fault.Guard(m_onSimulationEnd);

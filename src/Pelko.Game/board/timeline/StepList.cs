@@ -23,14 +23,7 @@ public sealed class StepList<T>(T start, int capacity = 10)
     }
 
     /// <summary>Reading below the entry last read drops everything after the value found.</summary>
-    public T Get(int step)
-    {
-        if (step < m_list[m_readIndex].step)
-            Trim(step);
-        while (m_readIndex < m_writeIndex && m_list[m_readIndex + 1].step <= step)
-            m_readIndex++;
-        return m_list[m_readIndex].val;
-    }
+    public T Get(int step) => m_list[SeekRead(step)].val;
 
     /// <summary>Drops every value written above a step.</summary>
     public void Trim(int step)
@@ -38,6 +31,15 @@ public sealed class StepList<T>(T start, int capacity = 10)
         while (m_writeIndex > 0 && m_list[^1].step > step)
             m_list.RemoveAt(m_writeIndex);
         m_readIndex = Math.Min(m_readIndex, m_writeIndex);
+    }
+
+    int SeekRead(int step)
+    {
+        if (step < m_list[m_readIndex].step)
+            Trim(step);
+        while (m_readIndex < m_writeIndex && m_list[m_readIndex + 1].step <= step)
+            m_readIndex++;
+        return m_readIndex;
     }
 
     readonly record struct Entry(int step, T val);

@@ -8,17 +8,24 @@ public sealed class TutoFingerPlacement : Component
 {
     const float FirstDelay = 1.5f;
 
-    /// <summary>The entry that waits for the player; past the last one, the guide is over.</summary>
-    int m_current;
+    /// <summary>The index of the entry that waits for the player; past the last one, the guide is over.</summary>
+    int start;
     bool m_isShowing;
 
-    /// <summary>The value that the animator's "swipDir" takes for each is the member's own.</summary>
     public enum eType
     {
-        touch = 0,
-        SwipeRight = 2,
-        SwipeDown = 3,
-        SwipeLeft = 4,
+        SwipeLeft,
+        SwipeDown,
+        SwipeRight,
+        touch,
+    }
+
+    /// <summary>What ends the current entry.</summary>
+    public enum eExit
+    {
+        swipe,
+        touch,
+        wait,
     }
 
     public required Animator m_animator { get; init; }
@@ -28,7 +35,23 @@ public sealed class TutoFingerPlacement : Component
     public required Label m_caption { get; init; }
     public required Entry[] m_entries { get; init; }
 
-    Entry? Current => m_current < m_entries.Length ? m_entries[m_current] : null;
+    eExit m_exitType =>
+        start >= m_entries.Length ? eExit.wait
+        : m_entries[start].type == eType.touch ? eExit.touch
+        : eExit.swipe;
+
+    GridPos? m_swipeExitDir => m_exitType == eExit.swipe ? m_entries[start].next : null;
+    GridPos? m_touchExit => m_exitType == eExit.touch ? m_entries[start].next : null;
+
+    /// <summary>The value of the animator's "swipDir" that shows a gesture.</summary>
+    public static int SwipDir(eType type) =>
+        type switch
+        {
+            eType.SwipeRight => 2,
+            eType.SwipeDown => 3,
+            eType.SwipeLeft => 4,
+            _ => 0,
+        };
 
     protected override void OnStart()
     {
@@ -40,46 +63,44 @@ public sealed class TutoFingerPlacement : Component
             .Where(entry => entry.count == 0)
             .Subscribe(_ => Open(0))
             .Until(Destroyed);
-        After(
-            FirstDelay,
-            () =>
-            {
-                m_isShowing = true;
-                Apply();
-            }
-        );
+        After(FirstDelay, Appear);
     }
 
     protected override void OnUpdate()
     {
-        if (Current is not { } entry)
+        if (m_exitType == eExit.wait)
             return;
-        var floor = Grid.Instance.getWorldPosition(entry.pos) - Vector3.UnitY / 2;
+        var floor = Grid.Instance.getWorldPosition(m_entries[start].pos) - Vector3.UnitY / 2;
         m_finger.Position = new Vector3(Canvas.FromScreen(World.Get<Camera>().WorldToScreen(floor)), 0);
-        if (entry.type == eType.touch && World.Get<LocomotionActor>().cell.pos == entry.next)
-            Open(m_current + 1);
+        if (World.Get<LocomotionActor>().cell.pos == m_touchExit)
+            Open(start + 1);
     }
 
     protected override void OnDestroy() => World.Find<MovingInput>()?.m_tutoPause = false;
 
-    void OnSwipe(GridPos direction) =>
-        Open(Current is { type: not eType.touch } entry && entry.next == direction ? m_current + 1 : m_entries.Length);
+    void OnSwipe(GridPos direction) => Open(direction == m_swipeExitDir ? start + 1 : m_entries.Length);
+
+    void Appear()
+    {
+        m_isShowing = true;
+        Apply();
+    }
 
     void Open(int index)
     {
-        m_current = index;
+        start = index;
         Apply();
     }
 
     void Apply()
     {
-        var shown = m_isShowing ? Current : null;
-        m_finger.Active = m_caption.Object.Parent!.Active = shown is not null;
-        World.Get<MovingInput>().m_tutoPause = shown is { type: not eType.touch };
-        if (shown is not { } entry)
+        var isShown = m_isShowing && m_exitType != eExit.wait;
+        m_finger.Active = m_caption.Object.Parent!.Active = isShown;
+        World.Get<MovingInput>().m_tutoPause = isShown && m_exitType == eExit.swipe;
+        if (!isShown)
             return;
-        m_animator.SetInteger("swipDir", (int)entry.type);
-        m_caption.Text = TranslationHelper.Text(entry.caption);
+        m_animator.SetInteger("swipDir", SwipDir(m_entries[start].type));
+        m_caption.Text = TranslationHelper.Text(m_entries[start].caption);
     }
 
     /// <summary>

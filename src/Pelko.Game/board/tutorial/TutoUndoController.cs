@@ -12,6 +12,8 @@ public sealed class TutoUndoController : Component
 
     public required Button button { get; init; }
 
+    static int historySize => History.GetHistoryCount().step;
+
     protected override void OnCreate() => Object.LocalRotation = Hidden;
 
     protected override void OnStart()
@@ -22,7 +24,7 @@ public sealed class TutoUndoController : Component
 
     void Check()
     {
-        if (historyButtonUse == 0 && button.IsRunning && History.GetHistoryCount().step > 1)
+        if (historyButtonUse == 0 && button.IsRunning && historySize > 1)
             changeVisibility(true);
     }
 
@@ -37,6 +39,13 @@ public sealed class TutoUndoController : Component
         if (visible == messageVisibility)
             return;
         messageVisibility = visible;
-        Animate(Object.LocalRotation, visible ? Shown : Hidden, 0.6f, Ease.SineIn, turn => Object.LocalRotation = turn, key: "ui-help");
+        Animate(
+            Object.LocalRotation,
+            visible ? Shown : Hidden,
+            0.6f,
+            Ease.SineIn,
+            turn => Object.LocalRotation = turn,
+            key: "ui-help"
+        );
     }
 }

@@ -15,11 +15,12 @@ public static class LevelReader
         var lines = levelDataRaw.Replace("\r", "").Split('\n');
         var grid = ReadGrid(lines);
         var payloads = ReadPayloads(lines);
-        var (lastRow, lastColumn) = (grid.Length - 1, grid[0].Length - 1);
+        var size = new GridSize(grid[0].Length, grid.Length);
+        var (lastRow, lastColumn) = (size.height - 1, size.with - 1);
 
         List<LevelChunckData> cells = [];
-        for (var row = 0; row <= lastRow; row++)
-        for (var column = 0; column <= lastColumn; column++)
+        for (var row = 0; row < size.height; row++)
+        for (var column = 0; column < size.with; column++)
         {
             var center = GetType(grid, row, column);
             var corner =

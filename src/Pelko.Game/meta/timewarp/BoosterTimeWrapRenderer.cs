@@ -8,45 +8,51 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
     public const string ASK_PAY_AD_ID = "timewrap";
 
     ConfigHistory m_config = null!;
+    bool m_timewrapActive;
 
     /// <summary>The gauge's fill.</summary>
     public required Image m_image { get; init; }
+    public required Image m_icon { get; init; }
     public required CanvasGroup m_canvasGroup { get; init; }
 
-    /// <summary>Shown while the gauge is empty.</summary>
+    /// <summary>A shortcut to an advert, shown and answering only while the gauge is empty.</summary>
     public required SceneObject m_adBadge { get; init; }
+    public required DisplayAdDispatcher m_adDispatcher { get; init; }
     public int m_currentAmount { get; private set; }
 
-    static bool HasMoveToUndo => History.GetHistoryCount().count > 0;
-    bool HasUse => m_currentAmount > 0 || TimeUnlimitedService.IsActive(Name.unTimewrap);
+    // Asked of the history itself, which publishes nothing when a new level empties it.
+    static bool m_active => History.GetHistoryCount().step != 0;
+    bool TakesUse => m_active && !m_timewrapActive && InputBase.Instance.isActive;
 
     public static int GetFullRefillPrice() => ConfigService.prices.undoRefill;
 
+    /// <summary>It waits for a running replay, which may yet win the level.</summary>
+    public override void Click() => NavSimulator.Instance.WhenAtRest(Use);
+
     public void RefillAndUse()
     {
-        SetAmount(m_config.maxCount);
+        Fill();
         Click();
-    }
-
-    public override void Click()
-    {
-        if (!HasMoveToUndo || !InputBase.Instance.isActive)
-            return;
-        if (HasUse)
-            NavSimulator.Instance.WhenAtRest(Use);
-        else
-            OfferRefill();
     }
 
     protected override void OnEnable()
     {
         m_config = ConfigService.history;
-        SetAmount(m_config.refillOnStart ? m_config.maxCount : UserService.historyBackBoosterCount.Value);
+        SetAmount(UserService.historyBackBoosterCount.Value);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
+        m_icon.Sprite = GameSettingsService.GetBoosterSprite(Name.timewrap);
+        History.Instance.GetOnHistoryActive().Subscribe(OnHistoryActive).Until(Destroyed);
+
+        // Once per opening of a level, not at every enabling: a pause also switches the button off and on.
+        MainDux
+            .Watch(state => state.sceneMetaData.version)
+            .Where(_ => m_config.refillOnStart)
+            .Subscribe(_ => Fill())
+            .Until(Destroyed);
         MainDux
             .Watch(state =>
                 state.panelBuyAd.id == ASK_PAY_AD_ID ? state.panelBuyAd.validate : PanelBuyAd.eValidate.None
@@ -57,12 +63,11 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
         MainDux
             .Watch(state => state.timeUnlimitedBooster)
             .Where(_ => TimeUnlimitedService.IsActive(Name.unTimewrap))
-            .Subscribe(_ => SetAmount(m_config.maxCount))
+            .Subscribe(_ => Fill())
             .Until(Destroyed);
     }
 
-    // Asked of the history itself, which publishes nothing when a new level empties it.
-    protected override void OnUpdate() => m_canvasGroup.Alpha = HasMoveToUndo ? 1 : 0.5f;
+    protected override void OnUpdate() => m_canvasGroup.Alpha = m_active ? 1 : 0.5f;
 
     static void OfferRefill() =>
         MainDux.Dispatch(
@@ -76,11 +81,23 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
             )
         );
 
-    /// <summary>It may have waited for a replay, so everything is asked again.</summary>
+    void OnHistoryActive(bool active)
+    {
+        m_timewrapActive = active;
+        MainDux.Dispatch(
+            BoosterActiveReducer.ActionCreator.Overlay(active ? Overlay.Timewrap : Overlay.Disable)
+        );
+    }
+
     void Use()
     {
-        if (!HasMoveToUndo || !HasUse || !InputBase.Instance.isActive)
+        if (!TakesUse)
             return;
+        if (m_currentAmount <= 0 && !TimeUnlimitedService.IsActive(Name.unTimewrap))
+        {
+            OfferRefill();
+            return;
+        }
         SetAmount(m_currentAmount - 1);
         BoosterUse.Report(Name.timewrap);
         MainDux.Dispatch(BoosterReducer.ActionCreator.ForceUse(Name.none));
@@ -89,20 +106,19 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
 
     void Refill(PanelBuyAd.eValidate choice)
     {
-        if (choice != PanelBuyAd.eValidate.None)
-            SetAmount(
-                choice == PanelBuyAd.eValidate.Coins
-                    ? m_config.maxCount
-                    : m_currentAmount + m_config.adsRefill
-            );
+        if (choice == PanelBuyAd.eValidate.Coins)
+            Fill();
+        else if (choice == PanelBuyAd.eValidate.Ads)
+            SetAmount(m_currentAmount + m_config.adsRefill);
     }
+
+    void Fill() => SetAmount(m_config.maxCount);
 
     /// <summary>A negative amount means full.</summary>
     void SetAmount(int amount)
     {
         m_currentAmount = amount < 0 ? m_config.maxCount : Math.Min(amount, m_config.maxCount);
         UserService.historyBackBoosterCount.Set(m_currentAmount);
-        m_adBadge.Active = m_currentAmount == 0;
         var share = (float)m_currentAmount / Math.Max(m_config.maxCount, 1);
         Animate(
             m_image.FillAmount,
@@ -112,6 +128,8 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
             fill => m_image.FillAmount = fill,
             key: "fill"
         );
+        m_adBadge.Active = m_currentAmount == 0;
+        m_adDispatcher.SetActiveDispatcher(m_currentAmount == 0);
         Log.Info($"set fill amount:{m_currentAmount}");
     }
 }

@@ -16,10 +16,17 @@ static class BoosterBar
 
     public static SceneObject Compose()
     {
-        var starter = new BoosterDirectUserDispatcher { boosterName = Name.starter, OnActivate = () => World.Get<StarterService>().Active() };
+        var starter = new BoosterDirectUserDispatcher
+        {
+            boosterName = Name.starter,
+            OnActivate = () => World.Get<StarterService>().Active(),
+        };
         var elevator = Aimed(Name.elevator);
         var dimmer = new CanvasGroup();
-        elevator.With(dimmer, new BoosterElevatorActiveRenderer { button = elevator.Get<Button>(), m_canvasGroup = dimmer });
+        elevator.With(
+            dimmer,
+            new BoosterElevatorActiveRenderer { button = elevator.Get<Button>(), m_canvasGroup = dimmer }
+        );
 
         var bar = Node(
                 "bar",
@@ -36,7 +43,13 @@ static class BoosterBar
 
     /// <summary>Puts something on the spot of a booster's button.</summary>
     public static SceneObject InSlot(this SceneObject target, Name booster) =>
-        target.Sized(ButtonSize, ButtonSize + 8).At(Anchor.BottomLeft, Theme.Margin + Array.IndexOf(Slots, booster) * (ButtonSize + Spacing), Floor);
+        target
+            .Sized(ButtonSize, ButtonSize + 8)
+            .At(
+                Anchor.BottomLeft,
+                Theme.Margin + Array.IndexOf(Slots, booster) * (ButtonSize + Spacing),
+                Floor
+            );
 
     /// <summary>Rings that spread from the parent's edge, to say "this one".</summary>
     public static SceneObject Halo(float radius)
@@ -62,9 +75,17 @@ static class BoosterBar
     static SceneObject BoosterButton(Name name, Action use)
     {
         var countBadge = Badge(out var count);
-        var shopBadge = PlusBadge();
+        var shopBadge = Badge(out _, Theme.Go).Add(Icon(Icons.Plus, 40));
         var halo = Halo(Theme.Radius).Hidden();
-        return ThickButton($"{name}", Theme.Paper, Theme.Radius, halo, Icon(out var icon, 128), countBadge, shopBadge)
+        return ThickButton(
+                $"{name}",
+                Theme.Paper,
+                Theme.Radius,
+                halo,
+                Icon(out var icon, 128),
+                countBadge,
+                shopBadge
+            )
             .InSlot(name)
             .With(
                 new BoosterRenderer
@@ -80,13 +101,24 @@ static class BoosterBar
             );
     }
 
-    static SceneObject PlusBadge() => Badge(out _, Theme.Go).Add(Icon(Icons.Plus, 40));
-
     static SceneObject TimeWarp()
     {
-        var fill = new Image { Color = Theme.Accent, Border = 20, CornerRadius = Theme.Round, FillMode = FillMode.Radial };
-        var track = new Image { Color = Theme.Lilac, Border = 20, CornerRadius = Theme.Round };
-        var refillBadge = PlusBadge().At(Anchor.TopRight, 4, 4);
+        var fill = new Image
+        {
+            Color = Theme.Accent,
+            Border = 20,
+            CornerRadius = Theme.Round,
+            FillMode = FillMode.Radial,
+        };
+        var track = new Image
+        {
+            Color = Theme.Lilac,
+            Border = 20,
+            CornerRadius = Theme.Round,
+        };
+        var adBadge = IconButton("timewrap advert", Icons.Ad, Theme.Azure, 84)
+            .At(Anchor.TopRight, 16, 28)
+            .PlayingAd("timewrap-badge", () => World.Get<BoosterTimeWrapRenderer>().RefillAndUse());
         var dimmer = new CanvasGroup();
         return ThickButton(
                 "timewrap",
@@ -94,11 +126,21 @@ static class BoosterBar
                 Theme.Round,
                 Node("track").With(track).Inset(14),
                 Node("gauge").With(fill).Inset(14),
-                Icon(Icons.Undo, 104, Theme.Ink),
-                refillBadge
+                Icon(out var icon, 124),
+                adBadge
             )
             .AtTimeWarp()
-            .With(dimmer, new BoosterTimeWrapRenderer { m_image = fill, m_canvasGroup = dimmer, m_adBadge = refillBadge });
+            .With(
+                dimmer,
+                new BoosterTimeWrapRenderer
+                {
+                    m_image = fill,
+                    m_icon = icon,
+                    m_canvasGroup = dimmer,
+                    m_adBadge = adBadge,
+                    m_adDispatcher = adBadge.Get<DisplayAdDispatcher>(),
+                }
+            );
     }
 
     static SceneObject AtTimeWarp(this SceneObject target) =>
@@ -112,7 +154,9 @@ static class BoosterBar
 
     static SceneObject RestartHint()
     {
-        var bubble = Plate(Theme.Ink.WithAlpha(0.8f), Theme.Round).Add(Text("hint.boosters", Theme.Small, Color.White).Inset(28, 0, 28, 2)).Bobbing(4);
+        var bubble = Plate(Theme.Ink.WithAlpha(0.8f), Theme.Round)
+            .Add(Text("hint.boosters", Theme.Small, Color.White).Inset(28, 0, 28, 2))
+            .Bobbing(4);
         return Node("restart hint", bubble)
             .Sized(3 * ButtonSize + 2 * Spacing, 64)
             .At(Anchor.BottomLeft, Theme.Margin, Floor + ButtonSize + 40)
@@ -135,12 +179,28 @@ static class BoosterBar
             "card",
             DropShadow(),
             Plate(Theme.Paper).With(new InputBlocker()),
-            Plate(Theme.Lilac, 32).Sized(190, 190).At(Anchor.Left, 26).Add(Icon(out var icon, 150).Bobbing(5, 1.6f)),
+            Plate(Theme.Lilac, 32)
+                .Sized(190, 190)
+                .At(Anchor.Left, 26)
+                .Add(Icon(out var icon, 150).Bobbing(5, 1.6f)),
             Text(out var title, 54, Theme.Accent, TextAlign.Left).Inset(244, 18, 100, 150),
             Text(out var description, align: TextAlign.Left).Lines(2).Inset(244, 88, 36, 20),
-            IconButton("cancel", Icons.Close, Theme.Alert, 96).At(Anchor.TopRight, 10, 28).With(new BoosterCloseDispatcher())
+            IconButton("cancel", Icons.Close, Theme.Alert, 96)
+                .At(Anchor.TopRight, 10, 28)
+                .With(new BoosterCloseDispatcher())
         );
-        var box = Fading("BoosterInfo", card.Wide(242, Theme.Margin).At(Anchor.Bottom, 0, Floor - 8).SlidingIn(TweenDirection.up));
-        return box.With(new BoosterUseRenderer { m_title = title, m_desc = description, m_icon = icon, m_gov = box.Get<GameObjectVisibility>() });
+        var box = Fading(
+            "BoosterInfo",
+            card.Wide(242, Theme.Margin).At(Anchor.Bottom, 0, Floor - 8).SlidingIn(TweenDirection.up)
+        );
+        return box.With(
+            new BoosterUseRenderer
+            {
+                m_title = title,
+                m_desc = description,
+                m_icon = icon,
+                m_gov = box.Get<GameObjectVisibility>(),
+            }
+        );
     }
 }

@@ -117,7 +117,7 @@ static class Tutorial
         )
             animator
                 .State($"{type}", AnimationClip.Loop(angle is null ? 1.3f : 1.9f, t => Pose(t, angle)))
-                .When(state => state.GetInteger("swipDir") == (int)type, $"{type}");
+                .When(state => state.GetInteger("swipDir") == SwipDir(type), $"{type}");
         return Node("finger", trail, tip).Sized(1, 1).With(fader, animator);
 
         void Pose(float t, float? angle)

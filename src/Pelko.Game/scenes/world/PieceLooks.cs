@@ -10,23 +10,39 @@ namespace Pelko.Scenes;
 static class PieceLooks
 {
     /// <summary>Gives a cylinder's animator its states, which squash and stretch the model.</summary>
-    public static void Animate(Animator animator, SceneObject model, Action onLand)
+    public static void Animate(Animator animator, SceneObject model, CylinderActor actor)
     {
         animator
-            .State("rest", AnimationClip.Hold(() => Pose(0)))
-            .State("slide", AnimationClip.Once(0.1f, t => Pose(-0.08f * t)))
-            .State("stop", AnimationClip.Once(0.4f, t => Pose(0.24f * Spring(t))), next: "rest")
+            .State("rest", AnimationClip.Hold(() => Pose(0)) with { Events = [Moving(false)] })
+            .State("slide", AnimationClip.Once(0.1f, t => Pose(-0.08f * t)) with { Events = [Moving(true)] })
+            .State(
+                "stop",
+                AnimationClip.Once(0.4f, t => Pose(0.24f * Spring(t))) with
+                {
+                    Events = [Moving(false)],
+                },
+                next: "rest"
+            )
             .State(
                 "stick",
                 AnimationClip.Once(0.55f, t => Pose(0.16f * Wave(t, 3) * (1 - t))),
                 next: "rest",
                 speed: "speedMult"
             )
-            .State("land", AnimationClip.Once(0.5f, Hop) with { Events = [(0.5f, onLand)] }, next: "rest")
+            .State(
+                "land",
+                AnimationClip.Once(0.5f, Hop) with
+                {
+                    Events = [Moving(false), (0.5f, actor.ApplyAptic)],
+                },
+                next: "rest"
+            )
             .When(it => it.GetFloat("Speed") > 0, "slide")
             .OnTrigger("onTrigger", "land")
             .OnTrigger("stick", "stick")
             .When(it => it.GetFloat("Speed") == 0, "stop", from: "slide");
+
+        (float, Action) Moving(bool moving) => (0, () => actor.AnimationSetMoving(moving));
 
         void Hop(float t) =>
             Pose(t < 0.5f ? -0.12f * Bump(t, 0, 0.5f) : 0.18f * Spring(2 * t - 1), 0.2f * Bump(t, 0, 0.5f));

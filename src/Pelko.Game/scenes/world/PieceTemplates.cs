@@ -111,11 +111,11 @@ static class PieceTemplates
             ),
             audioSource = new AudioSource { Clip = Sounds.Glue },
         };
-        PieceLooks.Animate(animator, model, onLand: actor.ApplyAptic);
+        PieceLooks.Animate(animator, model, actor);
         model.Add(
             PieceLooks.Glue().ShownWhile(() => actor.rendererProxy.Materials[1] == actor.glowMat),
             Ornament(PieceMeshes.CylinderOnGoal)
-                .ShownWhile(() => actor.cell?.trigger is not null && animator.CurrentState != "slide")
+                .ShownWhile(() => actor.cell?.trigger is not null && !animator.GetBool("moving"))
         );
         return Node("cylinder", OnFloor(model, impact.m_ps.At(0.1f)), actor.fx, trail)
             .With(

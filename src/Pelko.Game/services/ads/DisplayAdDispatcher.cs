@@ -16,7 +16,7 @@ public sealed class DisplayAdDispatcher : ClickDispatcher
     Image m_image => (Object.Find<ButtonLook>()?.Face ?? Object).Get<Image>();
 
     /// <summary>Takes effect a second later. While inactive it ignores clicks, readiness and rewards.</summary>
-    public void SetActiveDispatcher(bool b) => AfterUnscaled(SwitchDelay, () => m_isDispatcherActive = b);
+    public void SetActiveDispatcher(bool b) => AfterUnscaled(SwitchDelay, () => Switch(b));
 
     public override void Click()
     {
@@ -35,6 +35,15 @@ public sealed class DisplayAdDispatcher : ClickDispatcher
     {
         AdService.rewardReady.Where(_ => m_isDispatcherActive).Subscribe(Tint).Until(Disabled);
         AdService.rewardOk.Where(_ => m_isDispatcherActive).Subscribe(OnResult).Until(Disabled);
+    }
+
+    void Switch(bool active)
+    {
+        m_isDispatcherActive = active;
+
+        // The readiness may have changed while it was not listening.
+        if (active)
+            AdService.rewardReady.Take(1).Subscribe(Tint);
     }
 
     void Tint(bool isReady)

@@ -12,15 +12,8 @@ public sealed class BoosterRenderer : ClickDispatcher
     public required SceneObject m_shopBadge { get; init; }
     public required Action m_onUse { get; init; }
 
-    public override void Click()
-    {
-        if (!InputBase.Instance.isActive)
-            return;
-        if (BoosterReducer.Query.HaveBooster(MainDux.State, boosterName))
-            m_onUse();
-        else
-            MainDux.Dispatch(BoosterReducer.ActionCreator.OpenShop(boosterName));
-    }
+    /// <summary>It waits for a running replay, which may yet win the level or spend its last move.</summary>
+    public override void Click() => NavSimulator.Instance.WhenAtRest(Use);
 
     protected override void OnStart()
     {
@@ -30,6 +23,16 @@ public sealed class BoosterRenderer : ClickDispatcher
             .Watch(state => BoosterReducer.Query.GetBooster(state, boosterName).amount)
             .Subscribe(ShowCount)
             .Until(Destroyed);
+    }
+
+    void Use()
+    {
+        if (!InputBase.Instance.isActive)
+            return;
+        if (BoosterReducer.Query.HaveBooster(MainDux.State, boosterName))
+            m_onUse();
+        else
+            MainDux.Dispatch(BoosterReducer.ActionCreator.OpenShop(boosterName));
     }
 
     void ShowCount(int amount)
