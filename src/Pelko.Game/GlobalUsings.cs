@@ -11,23 +11,3 @@ global using Quorbel;
 global using Quorbel.Analytics;
 global using R3;
 global using YbDux;
-
-namespace Pelko.App { }
-
-namespace Pelko.Board { }
-
-namespace Pelko.DevTools { }
-
-namespace Pelko.Engine { }
-
-namespace Pelko.Levels { }
-
-namespace Pelko.Meta { }
-
-namespace Pelko.Services { }
-
-namespace Pelko.Storage { }
-
-namespace Quorbel.Analytics { }
-
-namespace YbDux { }

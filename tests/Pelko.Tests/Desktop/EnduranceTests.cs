@@ -24,7 +24,7 @@ public sealed class EnduranceTests : IDisposable
     }
 
     [LinuxFact]
-    public void Two_hundred_builds_leave_no_more_GL_objects_than_one()
+    public void TwoHundredBuildsLeaveNoMoreGLObjectsThanOne()
     {
         Show(LateLevel, FramesToSettle);
         var before = CountGlObjects();
@@ -46,7 +46,7 @@ public sealed class EnduranceTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_level_at_rest_under_the_whole_HUD_allocates_nothing_in_its_median_frame()
+    public void ALevelAtRestUnderTheWholeHUDAllocatesNothingInItsMedianFrame()
     {
         game.Play(LevelManager.Instance.GetCompletionMovement()[..6]);
         game.Wait(5);

@@ -14,7 +14,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size 540", "not a size")]
     [InlineData("--size 0x960", "not a size")]
     [InlineData("--fast", "--fast")]
-    public void A_launch_that_cannot_work_says_why_in_one_line(string options, string reason)
+    public void ALaunchThatCannotWorkSaysWhyInOneLine(string options, string reason)
     {
         File.WriteAllText(Path.Combine(folder.Path, "file"), "");
         using var game = new GameProcess(
@@ -26,7 +26,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_second_copy_on_one_data_folder_is_turned_away()
+    public void ASecondCopyOnOneDataFolderIsTurnedAway()
     {
         using var firstCopy = DataFolderLock.TryAcquire(folder.Path);
         using var game = new GameProcess(null, ["--data-dir", folder.Path]);
@@ -37,11 +37,7 @@ public sealed class LaunchTests : IDisposable
     [LinuxTheory]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("FONTCONFIG_FILE", "DATA/no-fonts.conf", "no usable font")]
-    public void A_machine_that_lacks_something_is_told_in_one_line(
-        string variable,
-        string value,
-        string reason
-    )
+    public void AMachineThatLacksSomethingIsToldInOneLine(string variable, string value, string reason)
     {
         File.WriteAllText(Path.Combine(folder.Path, "no-fonts.conf"), "<fontconfig/>");
         using var screen = new VirtualScreen(new(400, 400));
@@ -57,7 +53,7 @@ public sealed class LaunchTests : IDisposable
     [LinuxTheory]
     [InlineData("--help", "--data-dir")]
     [InlineData("--version", @"^\d+\.\d+\.\d+")]
-    public void Help_and_version_need_no_display(string option, string pattern)
+    public void HelpAndVersionNeedNoDisplay(string option, string pattern)
     {
         using var game = new GameProcess(null, [option]);
 

@@ -32,7 +32,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_first_level_is_won_with_the_mouse_in_a_resized_window_and_the_win_outlives_SIGTERM()
+    public void TheFirstLevelIsWonWithTheMouseInAResizedWindowAndTheWinOutlivesSIGTERM()
     {
         var window = "";
         Eventually(

@@ -39,7 +39,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_shadow_follows_its_caster_through_rest_motion_and_removal()
+    public void AShadowFollowsItsCasterThroughRestMotionAndRemoval()
     {
         var grey = new Color(0.6f, 0.6f, 0.6f);
         new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
@@ -59,7 +59,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_backdrop_at_rest_is_kept_yet_hides_what_is_behind_it_and_never_goes_stale()
+    public void ABackdropAtRestIsKeptYetHidesWhatIsBehindItAndNeverGoesStale()
     {
         var material = new Material("roof", Shading.Unlit) { Color = Red, IsBackdrop = true };
         Model(Cube, material).Placed(0, 3, 0);
@@ -86,7 +86,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(Blending.Opaque, 1, 0.75f, 0.25f, 0.75f)]
     [InlineData(Blending.Alpha, 1, 0, 0.5f, 0.5f)]
     [InlineData(Blending.Additive, 1, 0, 0.5f, 1)]
-    public void A_surface_meets_the_sky_as_its_material_says(
+    public void ASurfaceMeetsTheSkyAsItsMaterialSays(
         Blending blending,
         float mirror,
         float haze,
@@ -105,7 +105,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void Effects_change_the_camera_picture_and_leave_the_interface_alone()
+    public void EffectsChangeTheCameraPictureAndLeaveTheInterfaceAlone()
     {
         var green = new Color(0, 1, 0);
         camera.With(
@@ -135,7 +135,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(0, 0, FillMode.Horizontal, 0.4f, "..##..")]
     [InlineData(0, 0, FillMode.Radial, 0.25f, "#...##")]
     [InlineData(0, 0, FillMode.Radial, 0.7f, "###.##")]
-    public void An_image_covers_what_its_shape_says(
+    public void AnImageCoversWhatItsShapeSays(
         float radius,
         float border,
         FillMode mode,
@@ -166,7 +166,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void Letters_and_meshes_are_faded_by_their_group_and_cut_by_their_clipper()
+    public void LettersAndMeshesAreFadedByTheirGroupAndCutByTheirClipper()
     {
         var clipper = Show(new Clipper(), 200, 40).With(new CanvasGroup { Alpha = 0.5f });
         clipper.Add(
@@ -204,7 +204,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void Sprites_stay_whole_when_they_overflow_the_atlas()
+    public void SpritesStayWholeWhenTheyOverflowTheAtlas()
     {
         Show(new Image { Sprite = new("particles/disc"), Color = Red }, 40, 40);
         var large = Show(new Image { Sprite = new("particles/ring") }, 0, 0);
@@ -219,7 +219,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void Pieces_share_a_draw_call_and_dropped_meshes_leave_the_gpu()
+    public void PiecesShareADrawCallAndDroppedMeshesLeaveTheGpu()
     {
         Draw();
         var (bareCalls, bareUploads) = (view.Renderer.DrawCalls, view.Renderer.Uploads);
@@ -239,7 +239,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
-    public void Drawing_a_busy_frame_again_allocates_nothing()
+    public void DrawingABusyFrameAgainAllocatesNothing()
     {
         camera.DestroyNow();
         RendererShots.Compose().Spawn();

@@ -6,7 +6,7 @@ namespace Pelko.Tests.Desktop;
 public sealed class SuddenDeathTests
 {
     [LinuxFact]
-    public void A_game_killed_at_any_moment_leaves_a_save_with_every_finished_write()
+    public void AGameKilledAtAnyMomentLeavesASaveWithEveryFinishedWrite()
     {
         using var data = new TempFolder();
         using var screen = new VirtualScreen(Scribe.WindowSize);

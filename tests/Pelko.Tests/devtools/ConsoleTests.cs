@@ -115,6 +115,11 @@ public sealed class ConsoleTests
         game.WaitUntil(() => game.FindButton("HUD/pause") is not null);
 
         Assert.Equal(2, MainDux.State.LevelNumber);
+        game.Wait(3);
+        Assert.Single(World.FindAll<AudioSource>(), source => source is { IsMusic: true, IsPlaying: true });
+        MainDux.Dispatch(SettingsReducer.ActionCreator.toggle(Settings.Type.music));
+        game.Step();
+        Assert.True(Audio.Paused);
     }
 
     [Fact]

@@ -69,6 +69,8 @@ public sealed class SoundManager : Component
 
     protected override void OnCreate()
     {
+        // The last one made wins; one kept from an earlier scene would play its soundtrack on underneath.
+        _instance?.Object.DestroyNow();
         Runtime.Current.Provide(this);
         SceneLoader.Keep(Object);
         foreach (var audio in audios)

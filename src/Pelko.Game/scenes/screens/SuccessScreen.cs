@@ -121,14 +121,7 @@ static class SuccessScreen
 
     static SceneObject Offers(SceneObject payout)
     {
-        var advert = Offer(
-            "watch",
-            "success.watch",
-            Theme.Azure,
-            Icons.Ad,
-            out var adFactor,
-            out var adPoints
-        );
+        var advert = Offer("watch", "ad.watch", Theme.Azure, Icons.Ad, out var adFactor, out var adPoints);
         var free = Offer("collect", "success.collect", Theme.Go, Icons.Check, out var factor, out var points)
             .Shining();
         var next = PrimaryButton("success.next", Icons.Play).Named("next").Sized(ButtonWidth, ButtonHeight);

@@ -19,7 +19,7 @@ public class TextLayoutTests
     [InlineData("5<sprite index=10> x", 500, true, "5[10]x")]
     [InlineData("<sprite index=x><sprite index=1", 500, true, "<spriteindex=x><spriteindex=1")]
     [InlineData("", 50, true, "")]
-    public void Breaks_lines_between_words(string text, float width, bool wrap, string lines)
+    public void BreaksLinesBetweenWords(string text, float width, bool wrap, string lines)
     {
         layout.Arrange(text, 10, new(width, 100), Centre, wrap);
 
@@ -34,7 +34,7 @@ public class TextLayoutTests
     [InlineData("aaaa", 20, 100, 5)]
     [InlineData("aaaa", 100, 8, 8)]
     [InlineData("aaaa bbbb", 40, 11, 5)]
-    public void Shrinks_no_more_than_it_must(string text, float width, float height, float size)
+    public void ShrinksNoMoreThanItMust(string text, float width, float height, float size)
     {
         layout.Arrange(text, 10, new(width, height), Centre, wrap: true);
 
@@ -45,7 +45,7 @@ public class TextLayoutTests
     [InlineData(0, 0, 0, 2)]
     [InlineData(0.5f, 0.5f, 41, 46)]
     [InlineData(1, 1, 82, 90)]
-    public void Aligns_the_kerned_ink_without_trailing_space(float alignX, float alignY, float x, float y)
+    public void AlignsTheKernedInkWithoutTrailingSpace(float alignX, float alignY, float x, float y)
     {
         layout.Arrange("AV ", 10, new(100, 100), new(alignX, alignY), wrap: true);
 
@@ -54,7 +54,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Any_text_keeps_every_letter_inside_its_box() =>
+    public void AnyTextKeepsEveryLetterInsideItsBox() =>
         Gen.Select(Gen.String[Gen.Char["abc !\n"], 0, 60], Gen.Float[20, 300], Gen.Float[20, 300], Gen.Bool)
             .Sample(
                 (text, width, height, wrap) =>
