@@ -8,5 +8,8 @@ static class BuildPhases
     /// is created hears its own build's <c>ready</c>, by which time it stands on its cell.
     /// </summary>
     public static void OnPhase(this Component component, eLoading phase, Action react) =>
-        LevelManager.LevelObserver.Where(now => now == phase).Subscribe(_ => react()).Until(component.Destroyed);
+        LevelManager
+            .LevelObserver.Where(now => now == phase)
+            .Subscribe(_ => react())
+            .Until(component.Destroyed);
 }

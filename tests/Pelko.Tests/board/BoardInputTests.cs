@@ -5,7 +5,9 @@ public sealed class BoardInputTests
     [Fact]
     public void ALevelWithEveryKindOfPieceIsWonWithThePointer()
     {
-        using var game = TestGame.WithBoard("PCLXL0T/GXXXXXX/0S0E00T/0XXXXXX/TXXXXXX/:E 1/:G bomb,0/.M d.0002d.0000");
+        using var game = TestGame.WithBoard(
+            "PCLXL0T/GXXXXXX/0S0E00T/0XXXXXX/TXXXXXX/:E 1/:G bomb,0/.M d.0002d.0000"
+        );
         game.PlaySolutionByPointer();
         Assert.Equal("00LXL0C/0XXXXXX/000E00S/0XXXXXX/PXXXXXX", game.Board);
         game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.collect);
@@ -82,7 +84,10 @@ public sealed class BoardInputTests
     public void HapticsFollowTheSettingAndPlayOnePatternAtATime()
     {
         var haptics = new CountingHaptics();
-        using var game = TestGame.WithBoard("P000XTT", new TestSetup { Device = device => device with { Haptics = haptics } });
+        using var game = TestGame.WithBoard(
+            "P000XTT",
+            new TestSetup { Device = device => device with { Haptics = haptics } }
+        );
         if (!Taptic.IsOn)
             Toggle();
         game.Walk(4, 0);

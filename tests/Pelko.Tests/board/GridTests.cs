@@ -25,8 +25,12 @@ public sealed class GridTests
 
         Assert.StartsWith("object type is not set", Assert.Single(host.TakeErrors()));
         Assert.Equal([true, true, true, false], grid.grid.Select(cell => cell.walkable));
-        Assert.Equal(["1111", "1110", "1011", "1111"], grid.grid.Select(cell => string.Concat(cell.block.Select(wall => wall ? 1 : 0))));
+        Assert.Equal(
+            ["1111", "1110", "1011", "1111"],
+            grid.grid.Select(cell => string.Concat(cell.block.Select(wall => wall ? 1 : 0)))
+        );
 
-        static SceneObject Marker(float x, CellConfig config) => new SceneObject().With(config).Placed(x, 0, 4);
+        static SceneObject Marker(float x, CellConfig config) =>
+            new SceneObject().With(config).Placed(x, 0, 4);
     }
 }

@@ -11,20 +11,31 @@ public sealed class RandomPlayTests
         from height in Gen.Int[2, 4]
         from withTeleporters in Gen.Bool
         from filling in Gen.Char["0000000CCCSSTXEWQ"].Array[width * height]
-        from cells in Gen.Shuffle((withTeleporters ? "PTLL" : "PT").Concat(filling).Take(width * height).ToArray())
+        from cells in Gen.Shuffle(
+            (withTeleporters ? "PTLL" : "PT").Concat(filling).Take(width * height).ToArray()
+        )
         from raises in Gen.Int[1, 2].Array[3]
         select Text(cells, width, raises);
 
-    static readonly Gen<Act> Acts = Gen.Select(Gen.Char["wasdwasd...uu"], Gen.Int[0, 5], Gen.Int[0, 3], Gen.Bool)
+    static readonly Gen<Act> Acts = Gen.Select(
+            Gen.Char["wasdwasd...uu"],
+            Gen.Int[0, 5],
+            Gen.Int[0, 3],
+            Gen.Bool
+        )
         .Select((kind, x, z, hasty) => new Act(kind, new GridPos(x, z), hasty));
 
     [Fact]
     public void AnyPlayIsSoundTheSameAtEveryFrameRateAndCanBeUndone()
     {
-        using var game = TestGame.WithBoard("PTT", new TestSetup { Config = """{"energy": {"minimum": 999}}""" });
+        using var game = TestGame.WithBoard(
+            "PTT",
+            new TestSetup { Config = """{"energy": {"minimum": 999}}""" }
+        );
         Gen.Select(Boards, Acts.Array[5, 25])
             .Sample(
-                (board, acts) => Assert.Single(FrameRates.Select(rate => Play(game, board, acts, rate)).Distinct()),
+                (board, acts) =>
+                    Assert.Single(FrameRates.Select(rate => Play(game, board, acts, rate)).Distinct()),
                 iter: 60,
                 threads: 1,
                 print: sample => $"{sample.Item1}: {string.Join(' ', sample.Item2)}"
@@ -39,7 +50,9 @@ public sealed class RandomPlayTests
                 "T" + new string('X', width) + "XT",
                 "X",
                 .. cells.Chunk(width).Select(row => new string(row)),
-                .. "EWQ".Select((kind, i) => $":{kind}" + string.Concat(Enumerable.Repeat($" {raises[i]}", cells.Length))),
+                .. "EWQ".Select(
+                    (kind, i) => $":{kind}" + string.Concat(Enumerable.Repeat($" {raises[i]}", cells.Length))
+                ),
             ]
         );
 
@@ -78,9 +91,12 @@ public sealed class RandomPlayTests
             if (Kind == 'u')
                 History.Instance.Undo(1);
             else
-                HeroPuppet.Play(Kind == '.' ? new(false, Cell) : new(true, MovementReader.CharToPosition(Kind)));
+                HeroPuppet.Play(
+                    Kind == '.' ? new(false, Cell) : new(true, MovementReader.CharToPosition(Kind))
+                );
         }
 
-        public override string ToString() => (Kind == '.' ? $".{Cell.x:00}{Cell.z:00}" : $"{Kind}") + (IsHasty ? "!" : "");
+        public override string ToString() =>
+            (Kind == '.' ? $".{Cell.x:00}{Cell.z:00}" : $"{Kind}") + (IsHasty ? "!" : "");
     }
 }

@@ -9,7 +9,11 @@ public sealed class WinTests
     [InlineData("TPC0T", ".0000", false)]
     [InlineData("PCT0", "d", false)]
     [InlineData("PT0", ".0200", false)]
-    public void ALevelIsWonWhenEveryGoalIsCoveredAtRestTheLastPerhapsByTheHero(string board, string moves, bool won)
+    public void ALevelIsWonWhenEveryGoalIsCoveredAtRestTheLastPerhapsByTheHero(
+        string board,
+        string moves,
+        bool won
+    )
     {
         using var game = TestGame.WithBoard(board);
         game.Play(moves);
@@ -38,7 +42,10 @@ public sealed class WinTests
         var next = LevelService.Instance.GetNextPlayableLevelIndex();
         game.Play("d");
         game.OpenLevel(3);
-        Assert.Equal((Panel.Type.HUD, next), (MainDux.State.panel.type, LevelService.Instance.GetNextPlayableLevelIndex()));
+        Assert.Equal(
+            (Panel.Type.HUD, next),
+            (MainDux.State.panel.type, LevelService.Instance.GetNextPlayableLevelIndex())
+        );
     }
 
     [Fact]

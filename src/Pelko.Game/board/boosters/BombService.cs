@@ -9,7 +9,8 @@ public sealed class BombService : BoosterTouchBase<GateTrigger>
 
     protected override bool IsSelectable(GateTrigger element) => element.isReadyForBooster;
 
-    protected override void HightlightTrigger(GateTrigger element, bool active) => element.activeCenterGlow(active);
+    protected override void HightlightTrigger(GateTrigger element, bool active) =>
+        element.activeCenterGlow(active);
 
     protected override void Force(GateTrigger element, int step) =>
         element.m_activator.Set(step, TriggerActivator.eState.force);

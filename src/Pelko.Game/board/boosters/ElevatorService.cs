@@ -9,7 +9,9 @@ public sealed class ElevatorService : BoosterTouchBase<Elevator>
 
     protected override bool IsSelectable(Elevator element) => element.isReadyForBooster;
 
-    protected override void HightlightTrigger(Elevator element, bool active) => element.m_highlightFx.Active = active;
+    protected override void HightlightTrigger(Elevator element, bool active) =>
+        element.m_highlightFx.Active = active;
 
-    protected override void Force(Elevator element, int step) => element.m_elevatorActiveForce.Set(step, true);
+    protected override void Force(Elevator element, int step) =>
+        element.m_elevatorActiveForce.Set(step, true);
 }

@@ -8,7 +8,8 @@ public sealed class TriggersStatsSync : StepTrack<TriggersStatsSync.TriggerState
 
     public void StartState() => StartState(new TriggerState(0, GlobalTriggerState.Instance.GetTotal()));
 
-    protected override void Show(TriggerState value) => m_OnTotalTriggerChange?.Invoke(value.active, value.total);
+    protected override void Show(TriggerState value) =>
+        m_OnTotalTriggerChange?.Invoke(value.active, value.total);
 
     /// <summary>How many triggers are active, of how many.</summary>
     public readonly record struct TriggerState(int active, int total);
