@@ -1,7 +1,6 @@
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Pelko.Scenes;
-using Pelko.Storage;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -9,7 +8,7 @@ namespace Pelko.Desktop;
 /// <summary>The game in its window: feeds the runtime input and time, and shows and sounds what it holds.</summary>
 public static class DesktopGame
 {
-    /// <summary>Logged once the first frame that has a button to press is on the screen.</summary>
+    /// <summary>Logged once the board is in view, with a button to press.</summary>
     public const string ReadyLine = "The first screen is ready.";
 
     // After a stall the game goes on from where it was, rather than leaping ahead.
@@ -32,7 +31,7 @@ public static class DesktopGame
             DataFolderLock.TryAcquire(dataFolder)
             ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
         Renderer.Preload();
-        StorageWarmUp.Start();
+        PelkoGame.WarmUp();
         using var window = GameWindow.Open(size);
         using var log = new DesktopLog(dataFolder);
         var device = new DeviceSetup
@@ -44,7 +43,6 @@ public static class DesktopGame
         };
         using var runtime = new Runtime(device) { ScreenSize = window.Size.Vector };
         Log.Info($"Drawing with {window.Gl.GetStringS(StringName.Renderer)} at {window.Size}.");
-        using var speakers = new Speakers(runtime.Mixer);
         prepare(runtime);
         PelkoGame.Start();
         // Drawing the icon has to wait for the SVG parser, which the first frame should not.
@@ -68,6 +66,12 @@ public static class DesktopGame
         var isSynced = window.TrySetVerticalSync(true);
         var isReady = false;
         var pacer = new FramePacer();
+
+        // The splash goes up first, and the search for an audio device falls within its wait.
+        view.TakeInput();
+        runtime.Step(0);
+        view.Present();
+        using var speakers = new Speakers(runtime.Mixer);
         while (!stop.IsCancellationRequested && !runtime.QuitRequested)
         {
             // Some drivers accept vertical sync and then ignore it, so the pacer runs just above their rate.
@@ -80,7 +84,7 @@ public static class DesktopGame
             runtime.Step(MathF.Min(seconds, LongestStep));
             if (window.IsVisible)
                 view.Present();
-            if (!isReady && (isReady = HasButtonToPress(runtime.Interface)))
+            if (!isReady && (isReady = view.Renderer.HasShownView && HasButtonToPress(runtime.Interface)))
                 Log.Info(ReadyLine);
         }
     }

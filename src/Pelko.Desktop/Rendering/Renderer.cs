@@ -34,6 +34,9 @@ public sealed class Renderer
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
+    /// <summary>A camera's view has been on show, with no full cover over it.</summary>
+    public bool HasShownView { get; private set; }
+
     /// <summary>How many meshes and textures have a copy in GL.</summary>
     public int Uploads => gpu.Meshes.Count + gpu.Textures.Count + gpu.Luts.Count;
 
@@ -58,7 +61,7 @@ public sealed class Renderer
         // A full atlas is emptied of what is no longer shown, and grows if that was not enough.
         for (var attempt = 0; atlas.IsFull && (attempt == 0 || atlas.CanGrow); attempt++)
         {
-            atlas.Empty(grow: attempt > 0 || atlas.Side < 2 * Canvas.ReferenceSize.Y * Canvas.Scale);
+            atlas.Empty(grow: attempt > 0 || atlas.Side < Canvas.ReferenceSize.Y * Canvas.Scale);
             DrawOnce(runtime.Interface.Draws, scene, target);
         }
         gpu.EndFrame();
@@ -70,11 +73,14 @@ public sealed class Renderer
         var cover = InterfacePass.LastCover(draws);
         draws = draws[Math.Max(cover, 0)..];
         meshViews.Prepare(draws, scene);
-        if (cover < 0 && Camera.Main is { } camera)
+        // Until it has first been seen, the view is drawn under its cover too: its shaders compile meanwhile.
+        HasShownView |= cover < 0 && Camera.Main is not null;
+        if ((cover < 0 || !HasShownView) && Camera.Main is { } camera)
         {
             world.Draw(camera, scene);
             target.Bind();
             composite.Draw(camera, world.Sky, scene);
+            gpu.Flush();
         }
         else
             gpu.Clear(target);

@@ -50,8 +50,14 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blendin
     /// <summary>A least amount of fog, for distant things.</summary>
     public float Haze { get; set; }
 
-    /// <summary>Scenery that may be drawn once and kept while it stands still; it then shows no moving shadows.</summary>
+    /// <summary>Scenery that may be drawn once and kept while it stands still.</summary>
     public bool IsBackdrop { get; init; }
+
+    /// <summary>Spares a backdrop from being drawn again where the shadow of something moving may fall.</summary>
+    public bool IgnoresMovingShadows { get; init; }
+
+    /// <summary>Far cheaper, and as good on what is flat or matt; no shadow falls on it.</summary>
+    public bool IsShadedAtCorners { get; init; }
 
     public Material Copy() => (Material)MemberwiseClone();
 

@@ -25,6 +25,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Union(Bounds? other) => Union(other ?? this);
+
     /// <summary>Grown by a margin on every side.</summary>
     public Bounds Grown(Vector3 margin) => new(Min - margin, Max + margin);
 

@@ -15,6 +15,8 @@ public sealed class SceneLoad
 /// <summary>Loads and unloads scenes by build index.</summary>
 public static class SceneLoader
 {
+    const int ObjectsPerFrame = 7;
+
     /// <summary>Publishes the build index of each scene once its objects have been created.</summary>
     public static Observable<int> Loaded => Scenes.Loaded;
     public static int Count => Scenes.Definitions.Length;
@@ -36,7 +38,7 @@ public static class SceneLoader
         Open(index, [.. Scenes.Definitions[index]().Select(compose => compose())]);
     }
 
-    /// <summary>Composes one top-level object a frame, then adds the scene to the open ones.</summary>
+    /// <summary>Composes a few top-level objects a frame, then adds the scene to the open ones.</summary>
     public static SceneLoad LoadAsync(int index)
     {
         var load = new SceneLoad();
@@ -47,10 +49,10 @@ public static class SceneLoader
         {
             var templates = Scenes.Definitions[index]();
             List<SceneObject> objects = [];
-            foreach (var compose in templates)
+            foreach (var share in templates.Chunk(ObjectsPerFrame))
             {
                 yield return Wait.Frame;
-                objects.Add(compose());
+                objects.AddRange(share.Select(compose => compose()));
                 load.Progress = (float)objects.Count / templates.Count;
             }
             Open(index, objects);

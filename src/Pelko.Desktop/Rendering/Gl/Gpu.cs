@@ -5,6 +5,10 @@ namespace Pelko.Desktop;
 /// <summary>What every pass shares: the context, the shaders, and the GL copies of meshes and textures.</summary>
 sealed class Gpu
 {
+    const int TrianglesPerFlush = 6000;
+
+    int waitingTriangles;
+
     public Gpu(GL gl)
     {
         Gl = gl;
@@ -36,6 +40,14 @@ sealed class Gpu
         Gl.DepthMask(!blend);
     }
 
+    /// <summary>Keeps the next draws inside an area of whole pixels; null frees them.</summary>
+    public void Clip(Area? pixels)
+    {
+        Switch(EnableCap.ScissorTest, pixels is not null);
+        if (pixels is { } area)
+            Gl.Scissor((int)area.Min.X, (int)area.Min.Y, (uint)area.Size.X, (uint)area.Size.Y);
+    }
+
     public void Switch(EnableCap feature, bool on)
     {
         if (on)
@@ -50,6 +62,20 @@ sealed class Gpu
         target.Bind();
         Gl.DepthMask(true);
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Counts triangles drawn, and hands them over once there are enough to be worth it.</summary>
+    public void Pace(int triangles)
+    {
+        if ((waitingTriangles += triangles) >= TrianglesPerFlush)
+            Flush();
+    }
+
+    /// <summary>A software rasteriser starts only when told to; then it works while this thread prepares more.</summary>
+    public void Flush()
+    {
+        waitingTriangles = 0;
+        Gl.Flush();
     }
 
     public void EndFrame()

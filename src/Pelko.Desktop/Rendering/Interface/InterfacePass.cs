@@ -1,5 +1,3 @@
-using Silk.NET.OpenGL;
-
 namespace Pelko.Desktop;
 
 /// <summary>Draws the interface's list, in order, over the camera's picture.</summary>
@@ -53,13 +51,12 @@ sealed class InterfacePass(
             {
                 quads.Flush();
                 scissor = clip;
-                gpu.Switch(EnableCap.ScissorTest, clip.Size != Screen.Size);
-                gpu.Gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Size.X, (uint)clip.Size.Y);
+                gpu.Clip(clip.Size == Screen.Size ? null : clip);
             }
             Paint(draw.Source, draw.Alpha);
         }
         quads.Flush();
-        gpu.Switch(EnableCap.ScissorTest, false);
+        gpu.Clip(null);
     }
 
     static bool IsOutside(Component source, Area clip)

@@ -13,12 +13,17 @@ uniform vec4 eye; // a position, or with w = 0 the direction to a viewer far awa
 uniform mat4 toShadow;
 uniform float shadowLift;
 
-out vec4 vColor;
-out vec2 vUv;
-out vec3 vNormal, vToEye, vShadow, vWorld;
-out float vFog;
-flat out vec4 vSurface, vFogColor;
-flat out float vHaze;
+#ifdef COARSE
+#define SMOOTH
+#define FLAT
+#include "surface.glsl"
+#include "shade.glsl"
+out vec4 vShaded;
+#else
+#define SMOOTH out
+#define FLAT flat out
+#include "surface.glsl"
+#endif
 
 void main() {
   vec4 world = model * vec4(position, 1.0);
@@ -36,5 +41,8 @@ void main() {
   vFogColor = fogColor;
   vFog = fogShape.x * world.y + fogShape.y;
   vHaze = fogShape.z;
+#endif
+#ifdef COARSE
+  vShaded = shade();
 #endif
 }

@@ -9,6 +9,8 @@ namespace Pelko.Desktop;
 sealed class Backdrop(Gpu gpu)
 {
     readonly MeshQueue meshes = new(gpu);
+    readonly MeshQueue shaded = new(gpu);
+    readonly List<Surface> receivers = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
     int view;
@@ -19,20 +21,18 @@ sealed class Backdrop(Gpu gpu)
         view = HashCode.Combine(stage.ViewProjection, stage.ToSun, light.Color, light.Sky, light.Ground);
         stillness.BeginFrame();
         meshes.Clear();
+        receivers.Clear();
     }
 
     /// <summary>Takes a surface, unless it or the view of it has changed lately.</summary>
-    public bool TryAdd(
-        Mesh mesh,
-        (int Start, int Count) run,
-        MeshFeatures features,
-        Engine.Texture? texture,
-        in MeshInstance instance
-    )
+    public bool TryAdd(in Surface surface, bool showsMovingShadows)
     {
+        var (mesh, run, features, texture, instance) = surface;
         if (!stillness.IsAtRest(HashCode.Combine(view, mesh, run, (int)features, texture, instance)))
             return false;
-        meshes.Add(mesh, run, features, texture, instance);
+        meshes.Add(surface);
+        if (showsMovingShadows && (features & MeshFeatures.Shadowed) != 0)
+            receivers.Add(surface);
         return true;
     }
 
@@ -59,5 +59,26 @@ sealed class Backdrop(Gpu gpu)
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
             target.Size.Height
         );
+            ShadeAgain(stage);
+    }
+
+    // The kept picture has only the resting shadows, so the patch where moving ones may fall is drawn afresh.
+    void ShadeAgain(in Stage stage)
+    {
+        Area? patch = null;
+        foreach (var surface in receivers)
+            if (stage.Shadows!.MovingShadeIn(surface.Mesh.Bounds.Transformed(surface.Instance.Model)) is { } part)
+            {
+                shaded.Add(surface);
+                var area = stage.InPixels(part);
+                patch = patch is { } others ? new(Vector2.Min(area.Min, others.Min), Vector2.Max(area.Max, others.Max)) : area;
+            }
+        if (patch is { IsEmpty: false })
+        {
+            gpu.Clip(patch);
+            shaded.Draw(stage);
+            gpu.Clip(null);
+        }
+        shaded.Clear();
     }
 }

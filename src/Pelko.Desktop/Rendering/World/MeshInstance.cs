@@ -14,6 +14,7 @@ enum MeshFeatures
     Shadowed = 64,
     Soft = 128,
     Depth = 256,
+    Coarse = 512,
 }
 
 /// <summary>
@@ -55,6 +56,7 @@ readonly record struct MeshInstance(
             Blending.Additive => MeshFeatures.Blended | MeshFeatures.Additive,
             _ => MeshFeatures.None,
         }
+        | (material.IsShadedAtCorners ? MeshFeatures.Coarse : 0)
         | (material.Texture is null ? 0 : MeshFeatures.Textured)
         | (material.FogTop == material.FogBottom && material.Haze == 0 ? 0 : MeshFeatures.Fogged);
 }

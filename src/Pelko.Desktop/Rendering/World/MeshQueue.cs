@@ -12,14 +12,9 @@ sealed class MeshQueue(Gpu gpu)
 
     public bool IsEmpty => batches.Count == 0;
 
-    public void Add(
-        Mesh mesh,
-        (int Start, int Count) run,
-        MeshFeatures features,
-        Engine.Texture? texture,
-        in MeshInstance instance
-    )
+    public void Add(in Surface surface)
     {
+        var (mesh, run, features, texture, instance) = surface;
         var key = new Key(mesh, run, features, texture, IsMirrored: instance.Model.GetDeterminant() < 0);
         if (!byKey.TryGetValue(key, out var batch))
         {
@@ -53,6 +48,8 @@ sealed class MeshQueue(Gpu gpu)
                 program.SetTexture("picture", 0, gpu.Textures[key.Texture]);
             if (key.IsBlended)
                 batch.Instances.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+            else
+                batch.Instances.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
             var mesh = gpu.Meshes[key.Mesh];
             gl.FrontFace(key.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -64,6 +61,7 @@ sealed class MeshQueue(Gpu gpu)
             );
             mesh.Draw(key.Run, batch.Instances.Count);
             gpu.DrawCalls++;
+            gpu.Pace(key.Run.Count / 3 * batch.Instances.Count);
         }
     }
 

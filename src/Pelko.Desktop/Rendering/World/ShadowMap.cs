@@ -10,6 +10,7 @@ sealed class ShadowMap(Gpu gpu)
 {
     const int Side = 1024;
     const float DepthInRadii = 3;
+    const float BlurInTexels = 4;
 
     readonly RenderTarget restingLayer = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
     readonly RenderTarget whole = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
@@ -19,6 +20,8 @@ sealed class ShadowMap(Gpu gpu)
     Matrix4x4 toShadow;
     Frustum reach;
     float texelSize;
+    Vector3 rays;
+    Bounds? movers;
 
     /// <summary>Changes whenever the shadows of what rests do.</summary>
     public int RestingVersion { get; private set; }
@@ -35,6 +38,7 @@ sealed class ShadowMap(Gpu gpu)
             * Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
         reach = new(toShadow);
+        (rays, movers) = (sun.Object.Forward, null);
         stillness.BeginFrame();
         resting.Clear();
         moving.Clear();
@@ -44,8 +48,26 @@ sealed class ShadowMap(Gpu gpu)
 
     public void Add(Mesh mesh, (int Start, int Count) run, in Matrix4x4 model)
     {
-        var layer = stillness.IsAtRest(HashCode.Combine(mesh, run, model)) ? resting : moving;
-        layer.Add(mesh, run, MeshFeatures.Depth, null, new() { Model = model });
+        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, model));
+        (isAtRest ? resting : moving).Add(new(mesh, run, MeshFeatures.Depth, null, new() { Model = model }));
+        if (!isAtRest)
+            movers = mesh.Bounds.Transformed(model).Union(movers);
+    }
+
+    /// <summary>The part of a box that the moving casters may shade; null when they cannot.</summary>
+    public Bounds? MovingShadeIn(in Bounds box)
+    {
+        if (movers?.Grown(new(BlurInTexels * texelSize)) is not { } casters)
+            return null;
+        // The casters' box meets this one for as long as its centre, sent along the rays, is in here.
+        var meeting = box.Grown(casters.Extents);
+        var enter = meeting.Entry(casters.Center, rays);
+        if (float.IsInfinity(enter))
+            return null;
+        var beyond = casters.Center + rays * (enter + meeting.Size.Length());
+        var (first, last) = (casters.Center + rays * enter, beyond - rays * meeting.Entry(beyond, -rays));
+        var swept = Bounds.Of([first, last]).Grown(casters.Extents);
+        return new(Vector3.Max(swept.Min, box.Min), Vector3.Min(swept.Max, box.Max));
     }
 
     public void Draw()

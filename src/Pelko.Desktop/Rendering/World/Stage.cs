@@ -13,6 +13,30 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector4 Eye, Sunlight Lig
     public ShadowMap? Shadows { get; init; }
     public bool HasOnlyRestingShadows { get; init; }
 
+    /// <summary>The whole pixels of the window that a box may cover.</summary>
+    public Area InPixels(in Bounds box)
+    {
+        var window = new Area(default, Screen.Size);
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var i = 0; i < 8; i++)
+        {
+            var clip = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), ViewProjection);
+            if (clip.W <= 0)
+                return window;
+            var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * window.Size;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new Area(Vector2.Round(min - Vector2.One), Vector2.Round(max + Vector2.One)).Within(window);
+    }
+
+    /// <summary>How much of the world one pixel spans at the nearest point of a box.</summary>
+    public float PixelSpanAt(in Bounds box)
+    {
+        var columns = Matrix4x4.Transpose(ViewProjection);
+        var nearest = Vector4.Dot(columns.W, new(box.Center, 1)) - Vector3.Dot(Vector3.Abs(columns.W.AsVector3()), box.Extents);
+        return 2 * nearest / (columns.Y.AsVector3().Length() * Screen.Height);
+    }
+
     public void Apply(ShaderProgram program)
     {
         program.Set("viewProjection", ViewProjection);

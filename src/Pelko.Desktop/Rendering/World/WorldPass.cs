@@ -8,6 +8,7 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
 
     readonly Backdrop backdrop = new(gpu);
     readonly MeshQueue meshes = new(gpu);
+    readonly FarMeshes farMeshes = new();
     readonly ShadowMap shadows = new(gpu);
 
     /// <summary>The renderer whose material fills the view behind what was drawn.</summary>
@@ -32,9 +33,12 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
         Gather(stage, viewer.Forward);
         stage.Shadows?.Draw();
 
+        gpu.Flush();
         backdrop.Start(target, stage);
+        gpu.Flush();
         meshes.Draw(stage);
         meshes.Clear();
+        gpu.Flush();
 
         gpu.SetState(blend: true, depthTest: true);
         foreach (var system in World.All<ParticleSystem>())
@@ -57,6 +61,7 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
             {
                 var box = renderer.Bounds;
                 var isNearSun = stage.Shadows?.Covers(box) == true;
+                mesh = farMeshes.For(mesh, stage.PixelSpanAt(box) / Stretch(renderer.Object.WorldMatrix));
                 Enqueue(renderer, mesh, view.Touches(box), isNearSun, Vector3.Dot(box.Center, forward));
             }
         }
@@ -81,19 +86,16 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
 
             var features = MeshInstance.FeaturesOf(material);
             // Shadows would hardly show through haze, and looking them up is most of a pixel's cost.
-            if (isNearSun && material.Shading != Shading.Unlit && material.Haze < 0.3f)
+            if (isNearSun && material is { Shading: not Shading.Unlit, Haze: < 0.3f, IsShadedAtCorners: false })
                 features |=
                     MeshFeatures.Shadowed
                     | (mesh.Bounds.Extents.Length() * model.X.Length() > SmallRadius ? MeshFeatures.Soft : 0);
             var instance = MeshInstance.Of(model, material, renderer.Tint, distance);
-            if (
-                !(
-                    isSolid
-                    && material.IsBackdrop
-                    && backdrop.TryAdd(mesh, run, features, material.Texture, instance)
-                )
-            )
-                meshes.Add(mesh, run, features, material.Texture, instance);
+            var surface = new Surface(mesh, run, features, material.Texture, instance);
+            if (!(isSolid && material.IsBackdrop && backdrop.TryAdd(surface, !material.IgnoresMovingShadows)))
+                meshes.Add(surface);
         }
     }
+
+    static float Stretch(in Matrix4x4 model) => MathF.Max(model.X.Length(), MathF.Max(model.Y.Length(), model.Z.Length()));
 }

@@ -85,7 +85,8 @@ public static class TrackMeshes
         FogBottom = -11,
         Glossiness = 0.7f,
     };
-    public static readonly Material Distant = new("distant") { Haze = 0.3f, Glossiness = 0 };
+    public static readonly Material Distant = new("distant") { Haze = 0.3f, Glossiness = 0, IsShadedAtCorners = true };
+    public static readonly Material Paving = new("paving") { Glossiness = 0.55f, IsShadedAtCorners = true };
 
     static Color SkyAt(float height)
     {

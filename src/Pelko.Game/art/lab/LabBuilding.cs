@@ -18,7 +18,7 @@ public static class LabBuilding
     /// <summary>From one floor to the next, in world units.</summary>
     public static readonly Vector3 Step = new Vector3(0, Height, Setback) * Joinery.Centimetre;
 
-    public static readonly Material Material = new("lab") { Glossiness = 0.25f };
+    public static readonly Material Material = new("lab") { Glossiness = 0.25f, IsBackdrop = true };
 
     /// <summary>From the ground up.</summary>
     public static readonly IReadOnlyList<Storey> Storeys =

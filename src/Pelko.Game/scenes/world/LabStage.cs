@@ -224,7 +224,7 @@ static class LabStage
         {
             Haze = 0.3f,
             Glossiness = 0,
-            Emission = Color.Hex(0x181410),
+            Emission = Color.Hex(0x181410), IsShadedAtCorners = true,
         };
         return
         [

@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+
+namespace Pelko.Desktop;
+
+/// <summary>Stand-ins for distant meshes, without the triangles that are smaller than a pixel.</summary>
+sealed class FarMeshes
+{
+    // Anything finer would spare few triangles, and could sink a thin detail into the surface below it.
+    const float FinestCell = 1 / 16f;
+    const int Grades = 6;
+    const float WorthwhileShare = 0.8f;
+
+    readonly ConditionalWeakTable<Mesh, Mesh?[]> standIns = [];
+
+    /// <summary>The mesh to draw where one pixel spans so many of its units.</summary>
+    public Mesh For(Mesh mesh, float pixel)
+    {
+        if (!(pixel >= FinestCell) || mesh.SubMeshes.Length > 0)
+            return mesh;
+        var grade = Math.Min(MathF.ILogB(pixel / FinestCell), Grades - 1);
+        var known = standIns.GetValue(mesh, static _ => new Mesh?[Grades]);
+        return known[grade] ??= Coarser(mesh, MathF.ScaleB(FinestCell, grade));
+    }
+
+    // Corners that share a cell of a grid move to one point; they keep their own normals and colours.
+    Mesh Coarser(Mesh mesh, float cell)
+    {
+        Dictionary<Vector3, Vector3> points = [];
+        var moved = Array.ConvertAll(mesh.Vertices, Snap);
+        int[] indices =
+        [
+            .. mesh
+                .Indices.Chunk(3)
+                .Where(it => moved[it[0]] != moved[it[1]] && moved[it[1]] != moved[it[2]] && moved[it[2]] != moved[it[0]])
+                .SelectMany(triangle => triangle),
+        ];
+        var finer = For(mesh, cell / 2);
+        return indices.Length == 0 || indices.Length > WorthwhileShare * finer.Indices.Length
+            ? finer
+            : new Mesh
+            {
+                Vertices = moved,
+                Normals = mesh.Normals,
+                Indices = indices,
+                UVs = mesh.UVs,
+                Colors = mesh.Colors,
+            };
+
+        Vector3 Snap(Vector3 corner)
+        {
+            var key = Vector3.Round(corner / cell);
+            points.TryAdd(key, corner);
+            return points[key];
+        }
+    }
+}
