@@ -18,5 +18,6 @@ static class CameraRig
 
     /// <summary>Hides the view, but not the interface, while the first board is built and framed.</summary>
     static SceneObject StartCover(Color color) =>
-        Kit.Node("start cover", Kit.Plate(color, radius: 0)).With(new Canvas { InCameraSpace = true }, new CamStartOverlayRenderer());
+        Kit.Node("start cover", Kit.Plate(color, radius: 0))
+            .With(new Canvas { InCameraSpace = true }, new CamStartOverlayRenderer());
 }

@@ -20,6 +20,11 @@ static class ResourceIcons
                 new(Name.unEnergy, Icons.UnEnergy),
                 new(Name.coins, Icons.CoinsSmall),
             ],
-            goldSprites = [new("small", Icons.CoinsSmall), new("medium", Icons.CoinsMedium), new("large", Icons.CoinsLarge)],
+            goldSprites =
+            [
+                new("small", Icons.CoinsSmall),
+                new("medium", Icons.CoinsMedium),
+                new("large", Icons.CoinsLarge),
+            ],
         };
 }

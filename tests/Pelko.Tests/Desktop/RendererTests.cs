@@ -45,7 +45,15 @@ public sealed class RendererTests : IDisposable
     {
         var grey = new Color(0.6f, 0.6f, 0.6f);
         new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
-        Model(new MeshBuilder().Plane(10, 10).Build(), new("floor") { Color = grey, Glossiness = 0, IsBackdrop = onBackdrop });
+        Model(
+            new MeshBuilder().Plane(10, 10).Build(),
+            new("floor")
+            {
+                Color = grey,
+                Glossiness = 0,
+                IsBackdrop = onBackdrop,
+            }
+        );
         var caster = Model(Cube, new("cube")).Placed(-2, 2, 0);
         static (bool, bool) Shade(Picture picture) =>
             (At(picture, 0, 0).R < 0.5f, At(picture, 0, 60).R < 0.5f);

@@ -41,7 +41,13 @@ sealed class Inspector(TestGame game, Monkey monkey)
         game.LogLines.Clear();
 
         var state = MainDux.State;
-        int[] balances = [state.coins.amount, state.score.amount, state.life.amount, .. state.boosters.Select(booster => booster.amount)];
+        int[] balances =
+        [
+            state.coins.amount,
+            state.score.amount,
+            state.life.amount,
+            .. state.boosters.Select(booster => booster.amount),
+        ];
         Require(balances.Min() >= 0, $"A balance is negative: {string.Join(", ", balances)}");
         panels.Add(state.panel.type);
     }
@@ -79,8 +85,15 @@ sealed class Inspector(TestGame game, Monkey monkey)
         foreach (var (kind, name) in new[] { "Components", "Jobs", "Subscriptions" }.Index())
         {
             var counts = censuses.Select(census => census[kind]).ToArray();
-            var rises = counts.Zip(counts.Skip(1)).Reverse().TakeWhile(pair => pair.Second > pair.First).Count();
-            Require(rises < RisesThatAreALeak && counts[^1] < 1.5 * counts[0] + 50, $"{name} pile up: {string.Join(", ", counts)}");
+            var rises = counts
+                .Zip(counts.Skip(1))
+                .Reverse()
+                .TakeWhile(pair => pair.Second > pair.First)
+                .Count();
+            Require(
+                rises < RisesThatAreALeak && counts[^1] < 1.5 * counts[0] + 50,
+                $"{name} pile up: {string.Join(", ", counts)}"
+            );
         }
     }
 }

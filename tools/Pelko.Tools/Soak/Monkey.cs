@@ -5,7 +5,14 @@ namespace Pelko.Tools;
 /// <summary>A player who does anything at any moment, and now and then solves a level.</summary>
 sealed class Monkey
 {
-    static readonly Vector2[] WindowSizes = [new(540, 960), new(360, 640), new(1600, 900), new(400, 1100), new(900, 900)];
+    static readonly Vector2[] WindowSizes =
+    [
+        new(540, 960),
+        new(360, 640),
+        new(1600, 900),
+        new(400, 1100),
+        new(900, 900),
+    ];
     static readonly float[] FrameRates = [15, 30, 60, 60, 144];
 
     readonly TestGame game;

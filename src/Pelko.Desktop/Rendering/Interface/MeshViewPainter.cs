@@ -96,13 +96,15 @@ sealed class MeshViewPainter(Gpu gpu, QuadBatch quads)
                 * Matrix4x4.CreateScale(density)
                 * Matrix4x4.CreateTranslation(x, y, 0);
             var instance = MeshInstance.Of(toSheet, view.Material, Color.White, 0);
-            meshes.Add(new(
-                mesh,
-                (0, mesh.Indices.Length),
-                MeshInstance.FeaturesOf(view.Material) & ~MeshFeatures.Fogged,
-                view.Material.Texture,
-                instance
-            ));
+            meshes.Add(
+                new(
+                    mesh,
+                    (0, mesh.Indices.Length),
+                    MeshInstance.FeaturesOf(view.Material) & ~MeshFeatures.Fogged,
+                    view.Material.Texture,
+                    instance
+                )
+            );
             signature = HashCode.Combine(signature, mesh, view.Material, view.Material.Texture, instance);
         }
         return true;

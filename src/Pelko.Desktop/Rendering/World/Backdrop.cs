@@ -59,7 +59,7 @@ sealed class Backdrop(Gpu gpu)
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
             target.Size.Height
         );
-            ShadeAgain(stage);
+        ShadeAgain(stage);
     }
 
     // The kept picture has only the resting shadows, so the patch where moving ones may fall is drawn afresh.
@@ -67,11 +67,16 @@ sealed class Backdrop(Gpu gpu)
     {
         Area? patch = null;
         foreach (var surface in receivers)
-            if (stage.Shadows!.MovingShadeIn(surface.Mesh.Bounds.Transformed(surface.Instance.Model)) is { } part)
+            if (
+                stage.Shadows!.MovingShadeIn(surface.Mesh.Bounds.Transformed(surface.Instance.Model)) is
+                { } part
+            )
             {
                 shaded.Add(surface);
                 var area = stage.InPixels(part);
-                patch = patch is { } others ? new(Vector2.Min(area.Min, others.Min), Vector2.Max(area.Max, others.Max)) : area;
+                patch = patch is { } others
+                    ? new(Vector2.Min(area.Min, others.Min), Vector2.Max(area.Max, others.Max))
+                    : area;
             }
         if (patch is { IsEmpty: false })
         {

@@ -31,7 +31,11 @@ sealed class FarMeshes
         [
             .. mesh
                 .Indices.Chunk(3)
-                .Where(it => moved[it[0]] != moved[it[1]] && moved[it[1]] != moved[it[2]] && moved[it[2]] != moved[it[0]])
+                .Where(it =>
+                    moved[it[0]] != moved[it[1]]
+                    && moved[it[1]] != moved[it[2]]
+                    && moved[it[2]] != moved[it[0]]
+                )
                 .SelectMany(triangle => triangle),
         ];
         var finer = For(mesh, cell / 2);

@@ -20,7 +20,10 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector4 Eye, Sunlight Lig
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (var i = 0; i < 8; i++)
         {
-            var clip = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), ViewProjection);
+            var clip = Vector4.Transform(
+                box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2),
+                ViewProjection
+            );
             if (clip.W <= 0)
                 return window;
             var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * window.Size;
@@ -33,7 +36,9 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector4 Eye, Sunlight Lig
     public float PixelSpanAt(in Bounds box)
     {
         var columns = Matrix4x4.Transpose(ViewProjection);
-        var nearest = Vector4.Dot(columns.W, new(box.Center, 1)) - Vector3.Dot(Vector3.Abs(columns.W.AsVector3()), box.Extents);
+        var nearest =
+            Vector4.Dot(columns.W, new(box.Center, 1))
+            - Vector3.Dot(Vector3.Abs(columns.W.AsVector3()), box.Extents);
         return 2 * nearest / (columns.Y.AsVector3().Length() * Screen.Height);
     }
 

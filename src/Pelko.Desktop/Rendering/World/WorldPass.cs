@@ -86,7 +86,10 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
 
             var features = MeshInstance.FeaturesOf(material);
             // Shadows would hardly show through haze, and looking them up is most of a pixel's cost.
-            if (isNearSun && material is { Shading: not Shading.Unlit, Haze: < 0.3f, IsShadedAtCorners: false })
+            if (
+                isNearSun
+                && material is { Shading: not Shading.Unlit, Haze: < 0.3f, IsShadedAtCorners: false }
+            )
                 features |=
                     MeshFeatures.Shadowed
                     | (mesh.Bounds.Extents.Length() * model.X.Length() > SmallRadius ? MeshFeatures.Soft : 0);
@@ -97,5 +100,6 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
         }
     }
 
-    static float Stretch(in Matrix4x4 model) => MathF.Max(model.X.Length(), MathF.Max(model.Y.Length(), model.Z.Length()));
+    static float Stretch(in Matrix4x4 model) =>
+        MathF.Max(model.X.Length(), MathF.Max(model.Y.Length(), model.Z.Length()));
 }

@@ -23,7 +23,8 @@ public static class TrackMeshes
     public static readonly Mesh Checkpoint = new MeshBuilder()
         .Paint(Shell, glow: 0.45f)
         .Torus(5.4f, 0.2f, 32)
-        .Paint(Violet, glow: 0.5f).Box(0.55f, 0.55f, 1.1f, bevel: 0.16f)
+        .Paint(Violet, glow: 0.5f)
+        .Box(0.55f, 0.55f, 1.1f, bevel: 0.16f)
         .At(5.4f, 0, 0)
         .Around(10)
         .Build();
@@ -85,7 +86,12 @@ public static class TrackMeshes
         FogBottom = -11,
         Glossiness = 0.7f,
     };
-    public static readonly Material Distant = new("distant") { Haze = 0.3f, Glossiness = 0, IsShadedAtCorners = true };
+    public static readonly Material Distant = new("distant")
+    {
+        Haze = 0.3f,
+        Glossiness = 0,
+        IsShadedAtCorners = true,
+    };
     public static readonly Material Paving = new("paving") { Glossiness = 0.55f, IsShadedAtCorners = true };
 
     static Color SkyAt(float height)
@@ -105,10 +111,13 @@ public static class TrackMeshes
             road.Paint((row + lane) % 2 == 0 ? 0x46d3dc : 0x2fb6d6)
                 .Plane(tile, 2 * tile)
                 .At(lane * tile, 0, (2 * row + 1) * tile);
-        return road.Paint(Shell, glow: 0.3f).Box(0.4f, 0.7f, RoadLength + 0.2f, bevel: 0.1f)
+        return road.Paint(Shell, glow: 0.3f)
+            .Box(0.4f, 0.7f, RoadLength + 0.2f, bevel: 0.1f)
             .At(RoadWidth / 2 + 0.15f, -0.1f, RoadLength / 2)
             .Mirrored()
-            .Paint(Coral, glow: 0.5f).Box(0.44f, 0.74f, 2).At(RoadWidth / 2 + 0.15f, -0.1f, 2)
+            .Paint(Coral, glow: 0.5f)
+            .Box(0.44f, 0.74f, 2)
+            .At(RoadWidth / 2 + 0.15f, -0.1f, 2)
             .Mirrored()
             .Row(9, 0, 0, 4)
             .Build();

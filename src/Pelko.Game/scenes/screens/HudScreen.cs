@@ -10,7 +10,12 @@ static class HudScreen
     public const float TitleDepth = 84;
 
     public static SceneObject Compose() =>
-        Layer("hud", Depth.Screens, FullScreen("HUD", TopBand(), BoosterBar.Compose(), Tutorial.Compose(), HardLevelMessage()).ShownOn(Panel.Type.HUD));
+        Layer(
+            "hud",
+            Depth.Screens,
+            FullScreen("HUD", TopBand(), BoosterBar.Compose(), Tutorial.Compose(), HardLevelMessage())
+                .ShownOn(Panel.Type.HUD)
+        );
 
     static SceneObject TopBand() =>
         Node(

@@ -62,8 +62,16 @@ static class BoardScene
             bomb,
             elevator,
             new StarterService(),
-            new BoosterUseEventDispatcher { boosterName = PurchasableResource.Name.bomb, onActivate = bomb.Active },
-            new BoosterUseEventDispatcher { boosterName = PurchasableResource.Name.elevator, onActivate = elevator.Active }
+            new BoosterUseEventDispatcher
+            {
+                boosterName = PurchasableResource.Name.bomb,
+                onActivate = bomb.Active,
+            },
+            new BoosterUseEventDispatcher
+            {
+                boosterName = PurchasableResource.Name.elevator,
+                onActivate = elevator.Active,
+            }
         );
     }
 }

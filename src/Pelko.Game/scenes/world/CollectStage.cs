@@ -172,7 +172,10 @@ static class CollectStage
 
     static SceneObject Road(SceneObject camera)
     {
-        SceneObject[] stretches = [.. Enumerable.Range(0, 11).Select(_ => Ornament(TrackMeshes.Road, TrackMeshes.Paving))];
+        SceneObject[] stretches =
+        [
+            .. Enumerable.Range(0, 11).Select(_ => Ornament(TrackMeshes.Road, TrackMeshes.Paving)),
+        ];
         return Node("road", stretches)
             .With(
                 new PlaceGround

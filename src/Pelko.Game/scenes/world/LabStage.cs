@@ -224,7 +224,8 @@ static class LabStage
         {
             Haze = 0.3f,
             Glossiness = 0,
-            Emission = Color.Hex(0x181410), IsShadedAtCorners = true,
+            Emission = Color.Hex(0x181410),
+            IsShadedAtCorners = true,
         };
         return
         [

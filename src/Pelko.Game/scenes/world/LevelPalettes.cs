@@ -20,7 +20,12 @@ static class LevelPalettes
             vibrance = palette.Vibrance,
             fxPrefab = palette.Weather,
             overlay = new Material("sky", Shading.Sky) { Texture = palette.SkyPicture },
-            floor = new Material("floor") { Texture = palette.SwatchSheet, Glossiness = 0.15f, IsBackdrop = true },
+            floor = new Material("floor")
+            {
+                Texture = palette.SwatchSheet,
+                Glossiness = 0.15f,
+                IsBackdrop = true,
+            },
             bottom = new Material("building")
             {
                 Texture = palette.SwatchSheet,
@@ -28,7 +33,7 @@ static class LevelPalettes
                 FogTop = Building.HazeTop,
                 FogBottom = Building.HazeBottom,
                 IsBackdrop = true,
- IgnoresMovingShadows = true,
+                IgnoresMovingShadows = true,
             },
             bg = new Material("skyline")
             {

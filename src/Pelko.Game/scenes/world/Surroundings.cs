@@ -77,7 +77,12 @@ static class Surroundings
 
     static SceneObject[] Clouds()
     {
-        var material = new Material("cloud") { Haze = 0.22f, Glossiness = 0, IsShadedAtCorners = true };
+        var material = new Material("cloud")
+        {
+            Haze = 0.22f,
+            Glossiness = 0,
+            IsShadedAtCorners = true,
+        };
         return
         [
             Cloud(material, across: -3.3f, back: -6.4f, 1.3f, seconds: 37),

@@ -86,7 +86,10 @@ public class EffectTests
         {
             game.Wait(1);
             Mesh[] signs = [PieceMeshes.CylinderOnGoal, PieceMeshes.Elevator(1), PieceMeshes.Elevator(2)];
-            Assert.Equal(expected, signs.Where(sign => World.FindAll<MeshRenderer>().Any(model => model.Mesh == sign)));
+            Assert.Equal(
+                expected,
+                signs.Where(sign => World.FindAll<MeshRenderer>().Any(model => model.Mesh == sign))
+            );
         }
     }
 
