@@ -20,7 +20,11 @@ sealed class GameView(GameWindow window, Runtime runtime)
     /// <summary>Shows the frame that was last stepped.</summary>
     public void Present()
     {
+        var wasStarting = !Renderer.HasShownView;
         Renderer.Draw(runtime, screen!);
         window.Present();
+        // Much of what starting up leaves behind has lived long enough to escape the quick collections.
+        if (wasStarting && Renderer.HasShownView)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -263,6 +263,23 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [LinuxFact]
+    public void AMeshFinerThanThePixelsKeepsItsOutline()
+    {
+        // Its units are as small on the screen as those of something far down the bonus run.
+        var ball = new MeshBuilder().Sphere(10, sides: 200).Build();
+        Model(ball, new("ball", Shading.Unlit) { Color = Red }).Scaled(0.2f);
+
+        var picture = Draw();
+
+        foreach (var (right, up) in new[] { (1, 0), (0, 1), (-1, 0), (0, -1) })
+        {
+            AssertNear(Blue, At(picture, 42 * right, 42 * up));
+            for (var pixels = 0; pixels <= 37; pixels++)
+                AssertNear(Red, At(picture, pixels * right, pixels * up));
+        }
+    }
+
     static SceneObject Model(Mesh mesh, Material material) =>
         new SceneObject().With(new MeshRenderer { Mesh = mesh, Material = material }).Spawn();
 

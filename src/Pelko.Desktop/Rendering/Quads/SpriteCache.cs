@@ -13,7 +13,7 @@ sealed class SpriteCache
     const int LargestSide = 1448;
 
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "sprites");
-    static readonly ConcurrentDictionary<string, Lazy<SKSvg?>> Drawings = new();
+    static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
 
     readonly Atlas atlas;
     readonly Dictionary<(string Name, int Side), Region> placed = [];
@@ -70,13 +70,13 @@ sealed class SpriteCache
     }
 
     static SKPicture? Drawing(string name) =>
-        Drawings.GetOrAdd(name, static name => new(() => Read(name))).Value?.Picture;
+        Drawings.GetOrAdd(name, static name => new(() => Read(name))).Value;
 
-    static SKSvg? Read(string name)
+    static SKPicture? Read(string name)
     {
         try
         {
-            return SKSvg.CreateFromFile(Path.Combine(Folder, name + ".svg"));
+            return SKSvg.CreateFromFile(Path.Combine(Folder, name + ".svg")).Picture;
         }
         catch (Exception failure)
         {

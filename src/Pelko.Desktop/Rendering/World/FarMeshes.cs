@@ -2,28 +2,33 @@ using System.Runtime.CompilerServices;
 
 namespace Pelko.Desktop;
 
-/// <summary>Stand-ins for distant meshes, without the triangles that are smaller than a pixel.</summary>
+/// <summary>Stand-ins for distant meshes, without the triangles that are only a pixel or two across.</summary>
 sealed class FarMeshes
 {
     // Anything finer would spare few triangles, and could sink a thin detail into the surface below it.
     const float FinestCell = 1 / 16f;
+    const float CellInPixels = 2;
     const int Grades = 6;
     const float WorthwhileShare = 0.8f;
 
     readonly ConditionalWeakTable<Mesh, Mesh?[]> standIns = [];
 
     /// <summary>The mesh to draw where one pixel spans so many of its units.</summary>
-    public Mesh For(Mesh mesh, float pixel)
+    public Mesh For(Mesh mesh, float pixel) =>
+        pixel >= FinestCell && mesh.SubMeshes.Length == 0
+            ? Of(mesh, Math.Min(MathF.ILogB(CellInPixels * pixel / FinestCell), Grades - 1))
+            : mesh;
+
+    Mesh Of(Mesh mesh, int grade)
     {
-        if (!(pixel >= FinestCell) || mesh.SubMeshes.Length > 0)
+        if (grade < 0)
             return mesh;
-        var grade = Math.Min(MathF.ILogB(pixel / FinestCell), Grades - 1);
         var known = standIns.GetValue(mesh, static _ => new Mesh?[Grades]);
-        return known[grade] ??= Coarser(mesh, MathF.ScaleB(FinestCell, grade));
+        return known[grade] ??= Coarser(mesh, MathF.ScaleB(FinestCell, grade), Of(mesh, grade - 1));
     }
 
     // Corners that share a cell of a grid move to one point; they keep their own normals and colours.
-    Mesh Coarser(Mesh mesh, float cell)
+    static Mesh Coarser(Mesh mesh, float cell, Mesh finer)
     {
         Dictionary<Vector3, Vector3> points = [];
         var moved = Array.ConvertAll(mesh.Vertices, Snap);
@@ -38,7 +43,6 @@ sealed class FarMeshes
                 )
                 .SelectMany(triangle => triangle),
         ];
-        var finer = For(mesh, cell / 2);
         return indices.Length == 0 || indices.Length > WorthwhileShare * finer.Indices.Length
             ? finer
             : new Mesh

@@ -92,7 +92,7 @@ public static class TrackMeshes
         Glossiness = 0,
         IsShadedAtCorners = true,
     };
-    public static readonly Material Paving = new("paving") { Glossiness = 0.55f, IsShadedAtCorners = true };
+    public static readonly Material Course = new("course") { Glossiness = 0.55f, IsShadedAtCorners = true };
 
     static Color SkyAt(float height)
     {

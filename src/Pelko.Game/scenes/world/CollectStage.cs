@@ -160,7 +160,7 @@ static class CollectStage
 
     static SceneObject Checkpoint()
     {
-        var hoop = Ornament(TrackMeshes.Checkpoint);
+        var hoop = Ornament(TrackMeshes.Checkpoint, TrackMeshes.Course);
         return Node(
             "checkpoint",
             Node("upright", hoop.Hovering(0, 0, 9)).Turned(90, 0, 0).Placed(0, 2.7f, 0)
@@ -174,7 +174,7 @@ static class CollectStage
     {
         SceneObject[] stretches =
         [
-            .. Enumerable.Range(0, 11).Select(_ => Ornament(TrackMeshes.Road, TrackMeshes.Paving)),
+            .. Enumerable.Range(0, 11).Select(_ => Ornament(TrackMeshes.Road, TrackMeshes.Course)),
         ];
         return Node("road", stretches)
             .With(
