@@ -31,6 +31,7 @@ sealed class Monkey
             (40, RollTheWheel),
             (240, Idle),
             (60, PlayTheSolution),
+            (12, SquanderMoves),
             (12, JumpTheClock),
             (12, ChangeFocus),
             (12, Resize),
@@ -81,6 +82,9 @@ sealed class Monkey
             return;
         game.PlaySolution();
     }
+
+    /// <summary>Random play seldom lasts a whole budget, so this leaves it one move.</summary>
+    static void SquanderMoves() => EnergyService.Instance.Add(1 - EnergyService.Instance.MovesLeft);
 
     void JumpTheClock() => game.Clock.Advance(TimeSpan.FromMinutes(Pick([-90, 1, 10, 45, 600, 1500, 4000])));
 
