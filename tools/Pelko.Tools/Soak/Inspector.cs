@@ -7,7 +7,9 @@ sealed class Inspector(TestGame game, Monkey monkey)
 {
     const int FramesBetweenRounds = 4000;
     const int ClicksToGetOn = 400;
-    const int RisesThatAreALeak = 8;
+
+    /// <summary>Screens subscribe when first shown, so the counts of a fresh start do rise for some rounds.</summary>
+    const int RisesThatAreALeak = 14;
 
     readonly HashSet<Panel.Type> panels = [];
     readonly List<int[]> censuses = [];
