@@ -32,7 +32,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void TheFirstLevelIsWonWithTheMouseInAResizedWindowAndTheWinOutlivesSIGTERM()
+    public void TheMouseLeadsFromTheSplashToTheSecondLevelInAResizedWindowAndTheWinOutlivesSIGTERM()
     {
         var window = "";
         Eventually(
@@ -66,10 +66,27 @@ public sealed class RealWindowTests : IDisposable
         }
         Eventually("what follows a win", () => ShareChanged(level, screen.Capture()) > 0.4f);
 
+        twin.PlaySolution();
+        twin.WaitUntil(() => twin.FindButton("Success/collect") is not null, seconds: 30);
+        var success = AwaitTwinsPicture("the success screen");
+        var collect = twin.FindButton("Success/collect")!.Value;
+        twin.Click(collect);
+        twin.WaitForBuild();
+        Eventually("the end of the success screen", IsLeftByAClick);
+        AwaitTwinsPicture("the second level");
+
         Assert.Equal(new(0, "", ""), game.Stop());
         Assert.NotEmpty(File.ReadAllText(Path.Combine(data.Path, "log.txt")));
         using var reopened = TestGame.Start(new() { DataFolder = data.Path });
         Assert.Equal(1, UserService.highestCompletedLevel);
+        Assert.NotEqual(0, UserService.Score.Value);
+
+        // On a slow machine the button may still be sliding in.
+        bool IsLeftByAClick()
+        {
+            screen.Click(collect);
+            return ShareChanged(success, screen.Capture()) > 0.4f;
+        }
     }
 
     static float ShareChanged(Picture expected, Picture actual)
