@@ -14,6 +14,7 @@ public sealed class Renderer
     readonly CompositePass composite;
     readonly MeshViewPainter meshViews;
     readonly InterfacePass overlay;
+    readonly StaleTiles stale = new();
     RenderTarget? scene;
 
     public Renderer(GL gl)
@@ -25,7 +26,7 @@ public sealed class Renderer
         var particles = new ParticlePainter(quads, atlas, sprites);
         var images = new ImagePainter(quads, atlas, sprites);
         var labels = new LabelPainter(quads, atlas, images, Typeface.Shared);
-        world = new(gpu, particles, quads);
+        world = new(gpu, particles, quads, stale);
         composite = new(gpu);
         meshViews = new(gpu, quads);
         overlay = new(gpu, quads, images, labels, meshViews, particles);
@@ -55,6 +56,7 @@ public sealed class Renderer
         {
             scene?.Dispose();
             scene = RenderTarget.Multisampled(gpu.Gl, target.Size);
+            stale.MarkAll();
         }
 
         DrawOnce(runtime.Interface.Draws, scene, target);
@@ -72,7 +74,8 @@ public sealed class Renderer
         gpu.DrawCalls = 0;
         var cover = InterfacePass.LastCover(draws);
         draws = draws[Math.Max(cover, 0)..];
-        meshViews.Prepare(draws, scene);
+        if (meshViews.Prepare(draws, scene))
+            stale.MarkAll();
         // Until it has first been seen, the view is drawn under its cover too: its shaders compile meanwhile.
         HasShownView |= cover < 0 && Camera.Main is not null;
         if ((cover < 0 || !HasShownView) && Camera.Main is { } camera)
@@ -80,7 +83,6 @@ public sealed class Renderer
             world.Draw(camera, scene);
             target.Bind();
             composite.Draw(camera, world.Sky, scene);
-            gpu.Flush();
         }
         else
             gpu.Clear(target);

@@ -126,6 +126,7 @@ public sealed unsafe class GameWindow : IDisposable
     static void StartVideo()
     {
         LinuxLibraries.Hush();
+        LinuxLibraries.ReturnLargeBlocks();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "mr-pelko");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

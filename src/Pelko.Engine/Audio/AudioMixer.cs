@@ -96,7 +96,8 @@ public sealed class AudioMixer
             {
                 var at = (int)voice.Position;
                 var next = samples[at + 1 < samples.Length ? at + 1 : 0];
-                stereo[i] += float.Lerp(samples[at], next, (float)(voice.Position - at)) * voice.Gain;
+                var sample = float.Lerp(samples[at], next, (float)(voice.Position - at));
+                stereo[i] += sample / AudioClip.FullScale * voice.Gain;
             }
             voice.Position += Math.Max(voice.Source.Pitch, 0.01f);
         }

@@ -50,7 +50,7 @@ public sealed class Material(string name, Shading shading = Shading.Lit, Blendin
     /// <summary>A least amount of fog, for distant things.</summary>
     public float Haze { get; set; }
 
-    /// <summary>Scenery that may be drawn once and kept while it stands still.</summary>
+    /// <summary>Scenery that may be drawn once and kept while it stands still, as whatever casts a shadow is.</summary>
     public bool IsBackdrop { get; init; }
 
     /// <summary>Spares a backdrop from being drawn again where the shadow of something moving may fall.</summary>

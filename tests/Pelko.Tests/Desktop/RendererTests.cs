@@ -64,6 +64,11 @@ public sealed class RendererTests : IDisposable
         caster.Placed(-2, 2, 3);
         for (var frame = 0; frame < 30; frame++)
             Assert.Equal((false, true), Shade(Draw()));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            caster.Placed(-2 + 0.01f * (frame + 1), 2, 3 * (frame % 2));
+            Assert.Equal((frame % 2 == 0, frame % 2 == 1), Shade(Draw()));
+        }
         caster.DestroyNow();
         Assert.Equal((false, false), Shade(Draw()));
     }
@@ -88,6 +93,59 @@ public sealed class RendererTests : IDisposable
         AssertNear(Blue, Rest());
 
         Color Rest() => At(Enumerable.Range(0, 25).Select(_ => Draw()).ToList()[^1], 0, 0);
+    }
+
+    [LinuxFact]
+    public void WhatCrossesABackdropLeavesNoTrace()
+    {
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        Model(new MeshBuilder().Plane(9, 9).Build(), new("floor") { Color = Red, IsBackdrop = true });
+        var before = Enumerable.Range(0, 25).Select(_ => Draw()).ToList()[^1];
+
+        var pane = new Material("pane", Shading.Unlit, Blending.Alpha);
+        var sparks = new ParticleSystem
+        {
+            PlayOnEnable = true,
+            Rate = 200,
+            Size = new(0.5f),
+            Life = new(2),
+        };
+        SceneObject[] visitors =
+        [
+            Model(new MeshBuilder().Sphere(0.5f).Build(), new("ball")),
+            Model(Cube, pane),
+            new SceneObject().With(sparks).Spawn(),
+        ];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            for (var i = 0; i < visitors.Length; i++)
+                visitors[i].Placed(frame - 6, 1, 3 * i - 3);
+            Draw();
+        }
+        Array.ForEach(visitors, visitor => visitor.DestroyNow());
+        AssertAsBefore();
+
+        var icon = Show(
+            new MeshView
+            {
+                Mesh = Cube,
+                Scale = 80,
+                Material = new("icon"),
+            },
+            80,
+            80
+        );
+        Draw();
+        icon.DestroyNow();
+        AssertAsBefore();
+
+        void AssertAsBefore()
+        {
+            var after = Draw();
+            for (var y = 0; y < Side; y++)
+            for (var x = 0; x < Side; x++)
+                Assert.Equal(before[x, y], after[x, y]);
+        }
     }
 
     [LinuxTheory]

@@ -5,7 +5,7 @@ namespace Pelko.Desktop;
 /// <summary>What every pass shares: the context, the shaders, and the GL copies of meshes and textures.</summary>
 sealed class Gpu
 {
-    const int TrianglesPerFlush = 6000;
+    const int TrianglesPerFlush = 8000;
 
     int waitingTriangles;
 

@@ -69,20 +69,26 @@ public sealed class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
-    /// <summary>Copies the lowest rows into another target, resolving samples, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget other, ClearBufferMask what, int rows)
+    /// <summary>Copies an area of whole pixels into another target, resolving samples, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask what, Area pixels)
     {
         other.Bind();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        var (left, bottom, right, top) = (
+            (int)pixels.Min.X,
+            (int)pixels.Min.Y,
+            (int)pixels.Max.X,
+            (int)pixels.Max.Y
+        );
         gl.BlitFramebuffer(
-            0,
-            0,
-            Size.Width,
-            rows,
-            0,
-            0,
-            Size.Width,
-            rows,
+            left,
+            bottom,
+            right,
+            top,
+            left,
+            bottom,
+            right,
+            top,
             what,
             BlitFramebufferFilter.Nearest
         );

@@ -17,7 +17,8 @@ sealed class MeshViewPainter(Gpu gpu, QuadBatch quads)
     int drawnSignature;
 
     /// <summary>Brings the sheet up to date, borrowing a multisampled target of the window's size.</summary>
-    public void Prepare(ReadOnlySpan<UIDraw> draws, RenderTarget scratch)
+    /// <returns>Whether it drew over that target.</returns>
+    public bool Prepare(ReadOnlySpan<UIDraw> draws, RenderTarget scratch)
     {
         if (shelves.Size != scratch.Size)
         {
@@ -29,7 +30,7 @@ sealed class MeshViewPainter(Gpu gpu, QuadBatch quads)
         while (!TryPlaceAll(draws, density, out signature) && density > 0.1f)
             density *= 0.8f;
         if (meshes.IsEmpty || (sheet is not null && signature == drawnSignature))
-            return;
+            return false;
 
         drawnSignature = signature;
         sheet ??= RenderTarget.ColorOnly(gpu.Gl, scratch.Size);
@@ -38,7 +39,12 @@ sealed class MeshViewPainter(Gpu gpu, QuadBatch quads)
             * Matrix4x4.CreateTranslation(-1, -1, 0);
         gpu.Clear(scratch);
         meshes.Draw(new(toClip, -Vector4.UnitZ, Stage.Daylight, Stage.OverTheShoulder));
-        scratch.CopyTo(sheet, ClearBufferMask.ColorBufferBit, shelves.UsedHeight);
+        scratch.CopyTo(
+            sheet,
+            ClearBufferMask.ColorBufferBit,
+            new(default, new(scratch.Size.Width, shelves.UsedHeight))
+        );
+        return true;
     }
 
     public void Paint(MeshView view, float alpha)

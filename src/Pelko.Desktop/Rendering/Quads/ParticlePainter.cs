@@ -10,12 +10,17 @@ sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
         .. Enum.GetNames<ParticleShape>().Select(shape => "particles/" + shape.ToLowerInvariant()),
     ];
 
-    public void PaintInWorld(ParticleSystem system, Quaternion viewer, in Matrix4x4 viewProjection)
+    public void PaintInWorld(
+        ParticleSystem system,
+        Quaternion viewer,
+        in Matrix4x4 viewProjection,
+        StaleTiles touched
+    )
     {
         var (right, up) = system.Flat
             ? (Vector3.UnitX, Vector3.UnitZ)
             : (Vector3.Transform(Vector3.UnitX, viewer), Vector3.Transform(Vector3.UnitY, viewer));
-        Paint(system, right, up, viewProjection, 1, QuadFeatures.Textured);
+        Paint(system, right, up, viewProjection, 1, QuadFeatures.Textured, touched);
     }
 
     public void PaintInInterface(ParticleSystem system, float alpha)
@@ -30,7 +35,8 @@ sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
         Vector3 up,
         in Matrix4x4 toClip,
         float alpha,
-        QuadFeatures features
+        QuadFeatures features,
+        StaleTiles? touched = null
     )
     {
         var space = system.Space;
@@ -63,6 +69,7 @@ sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
                 corners[i].Color = system.Additive ? color with { W = 0 } : color;
             }
             quads.Add(features, atlas.Sheet, corners);
+            touched?.Mark(Stage.InPixels([centre - x - y, centre + x - y, centre - x + y, centre + x + y]));
         }
     }
 }

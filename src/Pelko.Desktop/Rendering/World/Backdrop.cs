@@ -1,12 +1,10 @@
-using Silk.NET.OpenGL;
-
 namespace Pelko.Desktop;
 
 /// <summary>
-/// The colour and depth of the scenery that stands still before a still camera. A frame starts from a copy
-/// of them, which is far cheaper than drawing the scenery again.
+/// The colour and depth of the scenery that stands still before a still camera. A frame starts by copying
+/// them over what the last one drew, which is far cheaper than drawing the scenery again.
 /// </summary>
-sealed class Backdrop(Gpu gpu)
+sealed class Backdrop(Gpu gpu, StaleTiles stale)
 {
     readonly MeshQueue meshes = new(gpu);
     readonly MeshQueue shaded = new(gpu);
@@ -14,6 +12,8 @@ sealed class Backdrop(Gpu gpu)
     readonly Stillness stillness = new();
     RenderTarget? layer;
     int view;
+
+    public bool IsEmpty => meshes.IsEmpty;
 
     public void Begin(in Stage stage)
     {
@@ -39,9 +39,10 @@ sealed class Backdrop(Gpu gpu)
     /// <summary>Binds the target, holding the backdrop and nothing else.</summary>
     public void Start(RenderTarget target, in Stage stage)
     {
-        if (meshes.IsEmpty)
+        if (IsEmpty)
         {
             gpu.Clear(target);
+            stale.MarkAll();
             return;
         }
         if (stillness.TakeChange(HashCode.Combine(target.Size, stage.Shadows?.RestingVersion ?? 0)))
@@ -53,12 +54,9 @@ sealed class Backdrop(Gpu gpu)
             }
             gpu.Clear(layer);
             meshes.Draw(stage with { HasOnlyRestingShadows = true });
+            stale.MarkAll();
         }
-        layer!.CopyTo(
-            target,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
-            target.Size.Height
-        );
+        stale.Restore(layer!, target);
         ShadeAgain(stage);
     }
 
@@ -80,6 +78,7 @@ sealed class Backdrop(Gpu gpu)
             }
         if (patch is { IsEmpty: false })
         {
+            stale.Mark(patch.Value);
             gpu.Clip(patch);
             shaded.Draw(stage);
             gpu.Clip(null);

@@ -2,12 +2,12 @@ using System.Runtime.CompilerServices;
 
 namespace Pelko.Desktop;
 
-/// <summary>Stand-ins for distant meshes, without the triangles that are only a pixel or two across.</summary>
+/// <summary>Stand-ins for distant meshes, without the triangles that are only a few pixels across.</summary>
 sealed class FarMeshes
 {
     // Anything finer would spare few triangles, and could sink a thin detail into the surface below it.
     const float FinestCell = 1 / 16f;
-    const float CellInPixels = 2;
+    const float CellInPixels = 4;
     const int Grades = 6;
     const float WorthwhileShare = 0.8f;
 

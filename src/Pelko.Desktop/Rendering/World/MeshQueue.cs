@@ -65,6 +65,14 @@ sealed class MeshQueue(Gpu gpu)
         }
     }
 
+    /// <summary>Marks the tiles that drawing the queue may touch.</summary>
+    public void Mark(StaleTiles tiles, in Stage stage)
+    {
+        foreach (var batch in batches)
+        foreach (var instance in batch.Instances)
+            tiles.Mark(batch.Key.Mesh, instance.Model, stage);
+    }
+
     public void Clear()
     {
         foreach (var batch in batches)

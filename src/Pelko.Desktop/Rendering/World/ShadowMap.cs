@@ -12,6 +12,8 @@ sealed class ShadowMap(Gpu gpu)
     const float DepthInRadii = 3;
     const float BlurInTexels = 4;
 
+    static readonly Area AllTexels = new(default, new(Side));
+
     readonly RenderTarget restingLayer = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
     readonly RenderTarget whole = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
     readonly MeshQueue resting = new(gpu);
@@ -22,6 +24,9 @@ sealed class ShadowMap(Gpu gpu)
     float texelSize;
     Vector3 rays;
     Bounds? movers;
+
+    // The texels in which the whole map differs from the resting layer.
+    Area stale;
 
     /// <summary>Changes whenever the shadows of what rests do.</summary>
     public int RestingVersion { get; private set; }
@@ -78,13 +83,15 @@ sealed class ShadowMap(Gpu gpu)
         if (stillness.TakeChange(toShadow.GetHashCode()))
         {
             RestingVersion++;
+            stale = AllTexels;
             gpu.Clear(restingLayer);
             resting.Draw(stage);
         }
         if (!moving.IsEmpty)
         {
-            restingLayer.CopyTo(whole, ClearBufferMask.DepthBufferBit, Side);
+            restingLayer.CopyTo(whole, ClearBufferMask.DepthBufferBit, stale);
             moving.Draw(stage);
+            stale = InTexels(movers!.Value);
         }
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
     }
@@ -96,5 +103,13 @@ sealed class ShadowMap(Gpu gpu)
         program.Set("shadowTexel", 1f / Side);
         // Looking the shadow up a little off the surface keeps the surface from shading itself.
         program.Set("shadowLift", 1.6f * texelSize);
+    }
+
+    Area InTexels(in Bounds box)
+    {
+        var seen = box.Transformed(toShadow);
+        return new Area(Texel(seen.Min) - Vector2.One, Texel(seen.Max) + Vector2.One).Within(AllTexels);
+
+        static Vector2 Texel(Vector3 point) => Vector2.Round((point.AsVector2() + Vector2.One) / 2 * Side);
     }
 }

@@ -16,14 +16,22 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector4 Eye, Sunlight Lig
     /// <summary>The whole pixels of the window that a box may cover.</summary>
     public Area InPixels(in Bounds box)
     {
-        var window = new Area(default, Screen.Size);
-        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        for (var i = 0; i < 8; i++)
-        {
-            var clip = Vector4.Transform(
+        Span<Vector4> corners = stackalloc Vector4[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = Vector4.Transform(
                 box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2),
                 ViewProjection
             );
+        return InPixels(corners);
+    }
+
+    /// <summary>The whole pixels of the window that a shape may cover, from its corners in clip space.</summary>
+    public static Area InPixels(ReadOnlySpan<Vector4> corners)
+    {
+        var window = new Area(default, Screen.Size);
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var clip in corners)
+        {
             if (clip.W <= 0)
                 return window;
             var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * window.Size;

@@ -1,12 +1,12 @@
 namespace Pelko.Desktop;
 
 /// <summary>Draws what a camera sees into a multisampled target, leaving the sky clear.</summary>
-sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
+sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, StaleTiles stale)
 {
     // The radius of the largest thing that is too small to show how soft a shadow on it is.
     const float SmallRadius = 1.2f;
 
-    readonly Backdrop backdrop = new(gpu);
+    readonly Backdrop backdrop = new(gpu, stale);
     readonly MeshQueue meshes = new(gpu);
     readonly FarMeshes farMeshes = new();
     readonly ShadowMap shadows = new(gpu);
@@ -33,17 +33,16 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
         Gather(stage, viewer.Forward);
         stage.Shadows?.Draw();
 
-        gpu.Flush();
         backdrop.Start(target, stage);
-        gpu.Flush();
         meshes.Draw(stage);
+        if (!backdrop.IsEmpty)
+            meshes.Mark(stale, stage);
         meshes.Clear();
-        gpu.Flush();
 
         gpu.SetState(blend: true, depthTest: true);
         foreach (var system in World.All<ParticleSystem>())
             if (!system.Particles.IsEmpty && system.Object.FindAbove<Canvas>() is null)
-                particles.PaintInWorld(system, viewer.Rotation, stage.ViewProjection);
+                particles.PaintInWorld(system, viewer.Rotation, stage.ViewProjection, stale);
         quads.Flush();
     }
 
@@ -79,7 +78,8 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
             var isSolid = material.Blending == Blending.Opaque;
             if (run.Count == 0 || (!isSolid && material.Color.A * renderer.Tint.A <= 0))
                 continue;
-            if (isNearSun && isSolid && renderer.CastsShadow)
+            var castsShadow = isNearSun && isSolid && renderer.CastsShadow;
+            if (castsShadow)
                 shadows.Add(mesh, run, model);
             if (!isSeen)
                 continue;
@@ -95,7 +95,9 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads)
                     | (mesh.Bounds.Extents.Length() * model.X.Length() > SmallRadius ? MeshFeatures.Soft : 0);
             var instance = MeshInstance.Of(model, material, renderer.Tint, distance);
             var surface = new Surface(mesh, run, features, material.Texture, instance);
-            if (!(isSolid && material.IsBackdrop && backdrop.TryAdd(surface, !material.IgnoresMovingShadows)))
+            // The backdrop is drawn again whenever a shadow comes to rest, so its caster may as well join it.
+            var mayBeKept = castsShadow ? material.Shading != Shading.Water : isSolid && material.IsBackdrop;
+            if (!(mayBeKept && backdrop.TryAdd(surface, !material.IgnoresMovingShadows)))
                 meshes.Add(surface);
         }
     }

@@ -37,7 +37,7 @@ public static class Digits
     {
         var digit = new MeshBuilder().Paint(PieceColors.Gold, glow: 0.6f);
         foreach (var point in line)
-            digit.Sphere(Stroke, sides: 8).At(new Vector3(point, 0));
+            digit.Dome(Stroke, sides: 8).At(new Vector3(point, 0)).Turned(-90, 0, 0);
         foreach (var (from, to) in line.Zip(line.Skip(1)))
             digit.Rod(new Vector3(from, 0), new Vector3(to, 0), Stroke);
         return digit.Build();

@@ -50,11 +50,11 @@ public static class Skyline
         .At(-0.52f, 0, -0.05f)
         .Sphere(0.36f, 14)
         .At(0.5f, 0.02f, 0)
-        .Sphere(0.25f)
+        .Sphere(0.25f, 10)
         .At(0.92f, -0.08f, -0.05f)
-        .Sphere(0.22f)
+        .Sphere(0.22f, 10)
         .At(-0.93f, -0.1f, -0.08f)
-        .Sphere(0.3f, 14)
+        .Sphere(0.3f, 12)
         .At(0.1f, -0.1f, -0.32f)
         .Build();
 

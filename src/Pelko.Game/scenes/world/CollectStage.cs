@@ -174,7 +174,7 @@ static class CollectStage
     {
         SceneObject[] stretches =
         [
-            .. Enumerable.Range(0, 11).Select(_ => Ornament(TrackMeshes.Road, TrackMeshes.Course)),
+            .. Enumerable.Range(0, 9).Select(_ => Ornament(TrackMeshes.Road, TrackMeshes.Course)),
         ];
         return Node("road", stretches)
             .With(
@@ -211,8 +211,8 @@ static class CollectStage
             Node("sky").With(new MeshRenderer { Material = TrackMeshes.Sky }),
             Node("sun").With(sun).Turned(48, 32, 0),
             Node("crystals").With(crystals),
-            Drifting(TrackMeshes.Cloud, 18, 23, height: -13, [-13, -19, -34, -55]),
-            Drifting(TrackMeshes.Cloud, 18, 24, height: -11, [13, 20, 36, 58]),
+            Drifting(TrackMeshes.Cloud, 13, 25, height: -13, [-13, -19, -34, -55]),
+            Drifting(TrackMeshes.Cloud, 13, 26, height: -11, [13, 20, 36, 58]),
             Drifting(TrackMeshes.Balloon, 8, 52, height: 8, [-24, -15, 14, 26])
         );
 

@@ -24,7 +24,7 @@ static class FinishGate
             )
             .State("next", AnimationClip.Hold(ShowNextLevel))
             .When(_ => sign.Position.Z - hero.Position.Z < TurnDistance, "turn", from: "won");
-        return Ornament(TrackMeshes.Gate)
+        return Ornament(TrackMeshes.Gate, TrackMeshes.Course)
             .Scaled(1.05f)
             .Add(sign.With(numbers, turning), Particles.Shower(PieceColors.Confetti).At(9));
 
@@ -65,7 +65,7 @@ static class FinishGate
     static UITextMesh Digit(float x)
     {
         var digit = new UITextMesh { numbers = Digits.Meshes };
-        Ornament(Digits.Meshes[0]).With(digit).Placed(x, 0, -0.3f);
+        Ornament(Digits.Meshes[0], TrackMeshes.Course).With(digit).Placed(x, 0, -0.3f);
         return digit;
     }
 }

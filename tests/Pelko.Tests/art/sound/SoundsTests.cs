@@ -18,7 +18,7 @@ public class SoundsTests
     [Theory, MemberData(nameof(Effects))]
     public void AnEffectIsHeardAtOnceAndRisesFromSilenceAndReturnsToIt(string name)
     {
-        foreach (var samples in Clips[name].Select(clip => clip.Samples))
+        foreach (var samples in Clips[name].Select(Levels))
         {
             var peak = samples.Max(MathF.Abs);
             Assert.InRange(peak, 0.04f, 0.5f);
@@ -35,10 +35,11 @@ public class SoundsTests
     {
         var clip = Clips[name].Single();
         Assert.True(clip.Seconds >= 45);
+        var samples = Levels(clip);
 
         // A click is a sudden change of slope, so the seam must be no sharper than the music around it.
         const int Side = 200;
-        float[] around = [.. clip.Samples[^Side..], .. clip.Samples[..Side]];
+        float[] around = [.. samples[^Side..], .. samples[..Side]];
         var kinks = Enumerable
             .Range(0, around.Length - 2)
             .Select(i => MathF.Abs(around[i] - 2 * around[i + 1] + around[i + 2]))
@@ -47,8 +48,10 @@ public class SoundsTests
         Assert.InRange(kinks[(Side - 2)..Side].Max(), 0, elsewhere.Max());
 
         Assert.All(
-            clip.Samples.Chunk(AudioClip.SampleRate / 4),
+            samples.Chunk(AudioClip.SampleRate / 4),
             chunk => Assert.InRange(chunk.Max(MathF.Abs), 0.005f, 0.4f)
         );
     }
+
+    static float[] Levels(AudioClip clip) => [.. clip.Samples.Select(sample => sample / AudioClip.FullScale)];
 }

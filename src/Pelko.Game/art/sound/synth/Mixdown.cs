@@ -27,7 +27,7 @@ static class Mixdown
             {
                 Record(notes, samples);
                 var room = new Reverb(reverb);
-                room.Prime(samples.AsSpan(^Samples.In(3 * Reverb.Tail)));
+                room.Prime(samples[^Samples.In(3 * Reverb.Tail)..]);
                 room.Apply(samples);
                 Samples.Normalise(samples, peak);
             }
