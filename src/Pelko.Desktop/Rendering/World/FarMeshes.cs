@@ -7,16 +7,20 @@ sealed class FarMeshes
 {
     // Anything finer would spare few triangles, and could sink a thin detail into the surface below it.
     const float FinestCell = 1 / 16f;
-    const float CellInPixels = 4;
+    const float CellInPixels = 2;
     const int Grades = 6;
     const float WorthwhileShare = 0.8f;
 
     readonly ConditionalWeakTable<Mesh, Mesh?[]> standIns = [];
 
     /// <summary>The mesh to draw where one pixel spans so many of its units.</summary>
-    public Mesh For(Mesh mesh, float pixel) =>
+    /// <param name="isPlain">It has no fine detail to lose, and may be a grade coarser.</param>
+    public Mesh For(Mesh mesh, float pixel, bool isPlain) =>
         pixel >= FinestCell && mesh.SubMeshes.Length == 0
-            ? Of(mesh, Math.Min(MathF.ILogB(CellInPixels * pixel / FinestCell), Grades - 1))
+            ? Of(
+                mesh,
+                Math.Min(MathF.ILogB(CellInPixels * pixel / FinestCell) + (isPlain ? 1 : 0), Grades - 1)
+            )
             : mesh;
 
     Mesh Of(Mesh mesh, int grade)

@@ -60,7 +60,8 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             {
                 var box = renderer.Bounds;
                 var isNearSun = stage.Shadows?.Covers(box) == true;
-                mesh = farMeshes.For(mesh, stage.PixelSpanAt(box) / Stretch(renderer.Object.WorldMatrix));
+                var pixel = stage.PixelSpanAt(box) / Stretch(renderer.Object.WorldMatrix);
+                mesh = farMeshes.For(mesh, pixel, isPlain: renderer.Material.IsShadedAtCorners);
                 Enqueue(renderer, mesh, view.Touches(box), isNearSun, Vector3.Dot(box.Center, forward));
             }
         }

@@ -24,7 +24,7 @@ static class FinishGate
             )
             .State("next", AnimationClip.Hold(ShowNextLevel))
             .When(_ => sign.Position.Z - hero.Position.Z < TurnDistance, "turn", from: "won");
-        return Ornament(TrackMeshes.Gate, TrackMeshes.Course)
+        return Ornament(TrackMeshes.Gate)
             .Scaled(1.05f)
             .Add(sign.With(numbers, turning), Particles.Shower(PieceColors.Confetti).At(9));
 
