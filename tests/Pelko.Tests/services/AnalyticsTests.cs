@@ -49,4 +49,18 @@ public sealed class AnalyticsTests
         Assert.True(GameServices.Instance.IsSignedIn);
         Assert.Single(World.FindAll<YbAnalytics>());
     }
+
+    [Fact]
+    public void TheBestLevelWonReachesTheLeaderboardAtSignIn()
+    {
+        using var game = TestGame.Start();
+        UserService.SetLevelProgression(6);
+
+        game.Click("settings");
+        game.Click("leaderboard");
+        game.Click("Leaderboard/signIn");
+        game.Wait(1);
+
+        Assert.Matches(@"\|1\|You\|Level 6\|", string.Join('|', game.VisibleTexts()));
+    }
 }

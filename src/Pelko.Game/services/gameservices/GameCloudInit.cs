@@ -50,5 +50,12 @@ public sealed class GameCloudInit : Singleton<GameCloudInit>
     {
         l.Trace(succeeded ? "UserLoginSucceeded" : "UserLoginFailed");
         SetAutoInit(succeeded);
+
+        // Levels won while signed out count too, or the leaderboard would wait for the next win.
+        if (succeeded && UserService.highestCompletedLevel > 0)
+            GameServices.Instance.ReportScore(
+                GameServices.LevelLeaderboard,
+                UserService.highestCompletedLevel
+            );
     }
 }
