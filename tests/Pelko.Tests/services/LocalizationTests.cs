@@ -47,6 +47,30 @@ public sealed class LocalizationTests
         }
     }
 
+    [Fact]
+    public void NumbersAreWrittenAsTheChosenLanguageWritesThem()
+    {
+        using var game = TestGame.Start(new TestSetup { Config = """{"prices": {"startCoins": 12345}}""" });
+        game.Wait(2);
+        foreach (
+            var (coins, pack) in new[]
+            {
+                ("12\u00a0345", "1\u00a0500"),
+                ("12.345", "1.500"),
+                ("12.345", "1500"),
+                ("12,345", "1,500"),
+            }
+        )
+        {
+            game.Dispatch(SettingsReducer.ActionCreator.toggle(Settings.Type.lang));
+            Assert.Contains(coins, game.VisibleTexts());
+            game.Click("Home/shop");
+            game.Wait(1);
+            Assert.Contains(pack, game.VisibleTexts());
+            game.Click("GoldShop/close");
+        }
+    }
+
     [Theory]
     [InlineData("00:00:59.9", "59s ago")]
     [InlineData("00:01:00", "1m ago")]
