@@ -25,6 +25,22 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void FrenchSpeaksToThePlayerAsTu()
+    {
+        using var rows = Sep.New(',')
+            .Reader(options => options with { Unescape = true })
+            .FromText(Localization.Delivered);
+        foreach (var row in rows)
+        {
+            var french = row["fr"].ToString();
+            Assert.False(
+                Regex.IsMatch(french, @"(?i)\b(vous|votre|vos)\b|\b(?!(assez|chez|nez)\b)\w+ez\b"),
+                $"{row[0]} says vous: {french}"
+            );
+        }
+    }
+
+    [Fact]
     public void EveryShippedPackHasATitle()
     {
         using var game = TestGame.Start();
