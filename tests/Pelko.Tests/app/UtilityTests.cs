@@ -77,4 +77,23 @@ public sealed class UtilityTests : IDisposable
             lines
         );
     }
+
+    [Fact]
+    public void OnlyWhatTheLoggersLetThroughReachesTheLog()
+    {
+        using var game = TestGame.WithBoard("P0C0T");
+        game.ClickCell(1, 0);
+        game.DragOnBoard(GridPos.right);
+        game.Click("timewrap");
+        game.Settle();
+        game.Wait(1);
+
+        Assert.DoesNotContain(
+            game.LogLines,
+            line =>
+                line.Contains("countcount")
+                || line.Contains("fill amount")
+                || line.Contains("]_[") && !line.StartsWith(">>->[error]")
+        );
+    }
 }
