@@ -39,6 +39,12 @@ public sealed class NavSimulator : Singleton<NavSimulator>
     public int totalStep => m_totalStep;
     public int StepLeft => m_totalStep - m_currentStep;
 
+    /// <summary>The step on show.</summary>
+    public int currentStep => m_currentStep;
+
+    /// <summary>The replay running, or ending, is an undo's.</summary>
+    public bool isBackward => m_backwardTarget is not null;
+
     /// <summary>Steps that are planned but not yet replayed count as running.</summary>
     public bool isRunning => m_isRunning || StepLeft != 0;
 
