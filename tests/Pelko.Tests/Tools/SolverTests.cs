@@ -128,7 +128,7 @@ public sealed class SolverTests
         }
     }
 
-    /// <summary>A small board with three goals, elevators that open at 1 to 3 of them, and perhaps gifts and teleporters.</summary>
+    /// <summary>A small board with three goals, elevators that open at 0 to 3 of them, and perhaps gifts and teleporters.</summary>
     static string RandomBoard(Random random)
     {
         var (width, height) = (random.Next(4, 7), random.Next(3, 6));
@@ -141,7 +141,7 @@ public sealed class SolverTests
         var payloads = "EWQ"
             .Select(kind =>
                 $":{kind} "
-                + string.Join(' ', cells.Where(cell => cell == kind).Select(_ => random.Next(1, 4)))
+                + string.Join(' ', cells.Where(cell => cell == kind).Select(_ => random.Next(0, 4)))
             )
             .Append(":G " + string.Join(' ', cells.Where(cell => cell == 'G').Select(_ => "bomb,1")));
         return string.Join('\n', cells.Chunk(width).Select(row => new string(row)).Concat(payloads));
