@@ -40,12 +40,13 @@ public sealed class ContentPackerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("levels/00.txt", "PC0T", "PCZT", "[Z]")]
+    [InlineData("levels/00.txt", "PC0T", "PCzT", "[z]")]
     [InlineData("levels/00.txt", "PC0T", "0C0T", "one P")]
     [InlineData("levels/00.txt", "PC0T", "PCET", "elevator")]
     [InlineData("levels/00.txt", "PC0T", "PCGT\n:G cake,1", "gift")]
     [InlineData("levels/00.txt", ".N", ".n", ".N line")]
     [InlineData("levels/00.txt", "d.0100w", "d.010w", ".M line")]
+    [InlineData("levels/00.txt", ".M d.0100w", ".M", "\".M\" has no value")]
     [InlineData("config.json", "\"life\"", "\"lives\"", "\"life\"")]
     [InlineData("config.json", "coins:", "coin:", "value not handled coin")]
     [InlineData("config.json", "\"price\":300", "\"price\":-300", "boosterShop.bomb")]
