@@ -49,6 +49,10 @@ public sealed class ContentPackerTests : IDisposable
     [InlineData("levels/00.txt", ".M d.0100w", ".M", "\".M\" has no value")]
     [InlineData("config.json", "\"life\"", "\"lives\"", "\"life\"")]
     [InlineData("config.json", "coins:", "coin:", "value not handled coin")]
+    [InlineData("config.json", "\"price\":300", "\"price\":-300", "boosterShop.bomb")]
+    [InlineData("config.json", "coins:1500", "coins:-1500", "goldShop")]
+    [InlineData("config.json", "coins:150|", "coins:0|", "dailyGift")]
+    [InlineData("config.json", "\"rate\"", "\"rate\": {}, \"rate\"", "'rate'")]
     [InlineData("build-settings.json", "\"cloudKey\": \"", "\"cloudKey\": \"x", "32")]
     public void ABadFileIsNamedWithTheReason(string file, string sound, string spoilt, string reason)
     {
