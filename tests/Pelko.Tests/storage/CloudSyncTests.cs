@@ -367,7 +367,10 @@ public sealed class CloudSyncTests : IDisposable
 
         Reopen(a);
         Assert.Contains(notice, a.VisibleTexts());
+        cloud.Failing = GameServiceOperation.Write;
         a.Click("positive");
+        a.Sync();
+        cloud.Failing = GameServiceOperation.None;
         a.Sync();
         Assert.Single(a.TakeErrors());
 

@@ -129,11 +129,11 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
     (JsonObject baseMap, JsonObject remoteMap)? ReadCloud()
     {
         var entry = m_cloudStorage.Value;
+        // A replacement that could not be written is tried again, as any unsent change is.
         if (m_unreadable is { } known && known.HasSameData(entry))
         {
             if (m_isReplacing)
                 Upload();
-            m_isReplacing = false;
             return null;
         }
         try
