@@ -175,8 +175,8 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
         // An upload that got there though its answer never came back, as when the game was killed meanwhile.
         if (
             m_pendingDAO.Value is { } pending
-            && pending.version == cloud.version
-            && m_versionDAO.Value != cloud.version
+            && (pending.version == cloud.version || pending.version == remote.version)
+            && m_versionDAO.Value != pending.version
         )
             Record(pending);
         var local = Recorded;
