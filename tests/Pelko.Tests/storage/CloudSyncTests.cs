@@ -155,8 +155,10 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal((false, expected), (IsAsking(fresh), Coins(fresh)));
     }
 
-    [Fact]
-    public void ADeviceThatMissedSeveralUploadsTakesTheLastWithoutAQuestion()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeviceThatMissedSeveralUploadsTakesTheLastWithoutAQuestion(bool wasDeleted)
     {
         for (var upload = 0; upload < 3; upload++)
         {
@@ -164,6 +166,8 @@ public sealed class CloudSyncTests : IDisposable
             a.Sync();
         }
         Reopen(a);
+        if (wasDeleted)
+            File.Delete(SnapshotFile);
         Earn(a, 10);
         a.Sync();
 
