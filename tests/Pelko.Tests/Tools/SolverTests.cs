@@ -87,16 +87,21 @@ public sealed class SolverTests
         var rules = new PushModel(puzzle);
         var position = puzzle.Start;
         var story = text + "\n.M ";
+        var replays = 0;
+        Action count = () => replays++;
+        NavSimulator.Instance.m_onSimulationEnd += count;
         for (var turn = 0; turn < 60 && !puzzle.IsWon(position); turn++)
         {
-            var before = game.Moves;
-            bool moved;
+            var (moves, replayed) = (game.Moves, replays);
+            bool moved,
+                plays;
             Movement move;
             if (random.Next(3) > 0)
             {
                 var direction = random.Next(Puzzle.Directions.Count);
                 move = new Movement(isPush: true, Puzzle.Directions[direction]);
-                moved = rules.Push(position, direction, out position) is PushOutcome.Moved;
+                var outcome = rules.Push(position, direction, out position);
+                (moved, plays) = (outcome is PushOutcome.Moved, outcome is not PushOutcome.Nothing);
             }
             else
             {
@@ -106,7 +111,7 @@ public sealed class SolverTests
                         ? walks[random.Next(walks.Count)]
                         : random.Next(puzzle.Width * puzzle.Height);
                 move = new Movement(isPush: false, puzzle.PosOf(cell));
-                moved = walks.Contains(cell);
+                moved = plays = walks.Contains(cell);
                 position = moved ? rules.Walk(position, cell) : position;
             }
 
@@ -121,11 +126,13 @@ public sealed class SolverTests
                 );
             Assert.True(
                 real.SequenceEqual(modelled)
-                    && game.Moves == before + (moved ? 1 : 0)
+                    && game.Moves == moves + (moved ? 1 : 0)
+                    && replays == replayed + (plays ? 1 : 0)
                     && game.IsWon == puzzle.IsWon(position),
                 story
             );
         }
+        NavSimulator.Instance.m_onSimulationEnd -= count;
     }
 
     /// <summary>A small board with three goals, elevators that open at 0 to 3 of them, and perhaps gifts and teleporters.</summary>
