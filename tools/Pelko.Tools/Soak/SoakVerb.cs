@@ -23,6 +23,7 @@ public sealed class SoakVerb : Command
 
     static int Run(long frames, int seed)
     {
+        Inspector.Track();
         using var game = TestGame.Start(new TestSetup { Seed = seed, WithPrompts = true });
         var monkey = new Monkey(game, new Random(seed));
         var inspector = new Inspector(game, monkey);
