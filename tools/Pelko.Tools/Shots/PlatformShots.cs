@@ -20,6 +20,11 @@ public sealed class PlatformShots : IShotScript
         Take(studio, game, "terms-page", "terms");
         Take(studio, game, "unreadable-save", "TermsPage/close", "accept");
         game.Click("Alert/ok");
+        SaveFault.Break();
+        game.Dispatch(WalletReducer.ActionCreator.Add(1, WalletReducer.UnpackCoins));
+        Take(studio, game, "unwritable-save");
+        game.Click("Alert/ok");
+        SaveFault.Mend();
 
         YbRate.Instance.Show(ConfigService.rate.firstShow);
         Take(studio, game, "rate-like");

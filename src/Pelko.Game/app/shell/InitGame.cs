@@ -7,6 +7,9 @@ public sealed class InitGame : Component
     {
         if (UserService.Init.Value > 0)
             return;
+
+        // The marker and the start coins are kept together, or the next start sets up again.
+        using var setup = UnitOfWork.Begin();
         UserService.Init.Set(Rng.Range(1, 20));
 
         var startCoins = ConfigService.prices.startCoins;
