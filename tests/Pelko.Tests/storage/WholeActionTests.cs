@@ -113,6 +113,31 @@ public sealed class WholeActionTests
         Assert.Equal(5, game.Lives);
     }
 
+    [Fact]
+    public void ACloudImportIsSavedWholeOrNotAtAll()
+    {
+        using var folder = new TempFolder();
+        var cloud = new GameServicesSetup { Folder = folder.Path };
+        var fresh = new TestSetup { Config = """{ "prices": { "startCoins": 0 } }""" };
+        using (var first = TestGame.OnCloud(cloud, seed: 1, fresh))
+        {
+            UserService.SetLevelProgression(9);
+            first.Coins = 600;
+            first.SignIn();
+        }
+
+        using var second = TestGame.OnCloud(cloud, seed: 2, fresh);
+        SaveFault.Break("cloud_version_local");
+        second.SignIn();
+        Assert.Equal((9, 600), (UserService.highestCompletedLevel, second.Coins));
+        second.Restart();
+        Assert.Equal((0, 0), (UserService.highestCompletedLevel, UserService.Coins.Value));
+
+        second.Sync();
+        second.Restart();
+        Assert.Equal((9, 600), (UserService.highestCompletedLevel, UserService.Coins.Value));
+    }
+
     static string Stored(string[] keys) =>
         string.Join(" | ", keys.Select(key => UserService.db.GetRawString(key) ?? "-"));
 }
