@@ -9,7 +9,7 @@ namespace Pelko.Tools;
 public sealed class CrashVerb : Command
 {
     /// <summary>Kill points tried for each action in a short pass, besides the one just before it.</summary>
-    const int QuickPoints = 4;
+    const int QuickPoints = 6;
 
     internal static readonly CrashAction[] Actions =
     [
