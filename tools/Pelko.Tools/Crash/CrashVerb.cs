@@ -45,6 +45,11 @@ public sealed class CrashVerb : Command
             Console.Error.WriteLine($"There is no action \"{unknown}\".");
             return 2;
         }
+        if (!Tracer.IsInstalled)
+        {
+            Console.Error.WriteLine($"This needs {Tracer.Program}, which is not installed.");
+            return 2;
+        }
         var chosen = Actions.Where(action => only.Length == 0 || only.Contains(action.Name)).ToArray();
         var root = Directory.CreateTempSubdirectory("pelko-crash-");
         try

@@ -17,8 +17,16 @@ sealed class Sweep(CrashAction action, string root)
     /// <param name="points">How many of its writes to kill it at, spread over them; by default every one.</param>
     public void Run(int? points)
     {
-        ready.Create();
-        action.Ready(ready);
+        try
+        {
+            ready.Create();
+            action.Ready(ready);
+        }
+        catch (Exception error)
+        {
+            Failures.Add($"{action.Name}: it could not be readied. {error.Message}");
+            return;
+        }
 
         // Run to its end once, to learn its writes. Killing it at the mark leaves the save as it was before.
         var whole = ready.CopyTo(Path.Combine(root, "whole"));
