@@ -75,7 +75,7 @@ abstract class CrashAction(string name)
         yield return ("level", UserService.highestCompletedLevel);
         foreach (var name in Boosters)
             yield return ($"{name}", BoosterReducer.Query.GetBooster(MainDux.State, name).amount);
-        yield return ("first run done", UserService.Init.Value);
+        yield return ("first-run marker", UserService.Init.Value);
         yield return ("tier", UserService.premiumLevel.Value);
     }
 
