@@ -65,6 +65,12 @@ public sealed class PlatformShots : IShotScript
         MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(Panel.Type.settings));
         Take(studio, game, "settings");
         Take(studio, game, "leaderboard", "leaderboard");
+
+        File.WriteAllText(Path.Combine(folder.Path, CloudSyncDB.c_snapshotFileName), "damaged");
+        game.Restart();
+        game.Sync();
+        game.TakeErrors();
+        Take(studio, game, "cloud-unreadable");
     }
 
     static void Progress(int level, int coins)

@@ -15,7 +15,7 @@ public sealed class InitGame : Component
         var startCoins = ConfigService.prices.startCoins;
         YbAnalytics.ResourceSource(AnCurrency.Coins, startCoins, AnItemType.Start, "start-coins");
         YbAnalytics.SetDim(PremiumDim.prem0);
-        YbAnalytics.SetDim(ABDim.main);
+        YbAnalytics.SetDim(YbRemoteConfig.Instance.Dimension);
         MainDux.Dispatch(WalletReducer.ActionCreator.Add(startCoins, WalletReducer.UnpackCoins));
     }
 }
