@@ -10,8 +10,6 @@ public sealed class UnitOfWork
     int depth;
     Action? completed;
 
-    public static bool IsOpen => Runtime.CurrentOrNull?.Find<UnitOfWork>() is { depth: > 0 };
-
     /// <summary>Without a runtime there is nothing to keep, and the scope does nothing.</summary>
     public static Scope Begin()
     {

@@ -24,7 +24,7 @@ public sealed class SQLDB : Singleton<SQLDB>
     public string? SetAsideAs { get; private set; }
 
     /// <summary>The save set aside was written on another device, or with another identifier of this one.</summary>
-    public bool SetAsideAsAnotherDevices { get; private set; }
+    public bool SetAsideForAnotherDevice { get; private set; }
 
     /// <summary>Why the save in a data folder cannot be written, or null when it can or when there is none yet.</summary>
     public static string? WhyUnwritable(string dataFolder)
@@ -75,7 +75,7 @@ public sealed class SQLDB : Singleton<SQLDB>
                 return file;
             file.Dispose();
             SetAsideAs = SetAside(path, "save-another-device");
-            SetAsideAsAnotherDevices = true;
+            SetAsideForAnotherDevice = true;
             Log.Warning($"The save was written on another device and is kept as {SetAsideAs}.");
         }
         catch (SqliteException error) when (IsUnreadable(error) && File.Exists(path))

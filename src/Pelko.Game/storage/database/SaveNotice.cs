@@ -11,7 +11,7 @@ public sealed class SaveNotice : Component
         var afterTerms = YbTermService.Instance.termAcceptObservable.Where(accepted => accepted).Take(1);
         if (SQLDB.Instance.SetAsideAs is { } fileName)
         {
-            var kind = SQLDB.Instance.SetAsideAsAnotherDevices ? "save.anotherdevice" : "save.unreadable";
+            var kind = SQLDB.Instance.SetAsideForAnotherDevice ? "save.anotherdevice" : "save.unreadable";
             afterTerms.Subscribe(_ => Tell(kind, fileName)).Until(Destroyed);
         }
 
