@@ -19,7 +19,8 @@ public sealed class CrashVerb : Command
         new OneTimePack(),
         new LevelWin(),
         new CloudImport(),
-        new CloudConflict(),
+        new CloudConflict("cloud conflict, cloud's", "useCloud"),
+        new CloudConflict("cloud conflict, device's", "useDevice"),
     ];
 
     readonly Option<bool> quick = new("--quick") { Description = "Tries a few kill points of each action." };
