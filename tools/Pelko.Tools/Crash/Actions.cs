@@ -135,4 +135,17 @@ sealed class LevelWin() : CrashAction("level win")
 
     public override IEnumerable<(string, object?)> Facts(TestGame game) =>
         [.. Ledger(), ("level moves", UserService.DALevelMoves.Get(Level))];
+
+    /// <summary>
+    /// Its gems pay as they are touched, before the win: a game killed in between keeps what they paid, as one
+    /// that had left the level would. Nothing else may have changed, and no more than the win pays.
+    /// </summary>
+    public override bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read)
+    {
+        int ScoreOf(Fact[] facts) => int.Parse(facts.Single(fact => fact.Name == "score").Value);
+        return read.Length == before.Length
+            && read.Zip(before).All(pair => pair.First.Name == "score" || pair.First == pair.Second)
+            && ScoreOf(read) > ScoreOf(before)
+            && ScoreOf(read) < ScoreOf(after);
+    }
 }

@@ -46,17 +46,17 @@ sealed class CloudImport() : CloudAction("cloud import")
     public override void Act(TestGame game) => game.Sync();
 }
 
-/// <summary>A device with progress of its own meets the other's in the dialog, and takes the cloud's.</summary>
-sealed class CloudConflict() : CloudAction("cloud conflict")
+/// <summary>A device with progress of its own meets the other's in the dialog, and keeps one side.</summary>
+sealed class CloudConflict(string name, string button) : CloudAction(name)
 {
     protected override void Change(TestGame device) =>
         MainDux.Dispatch(WalletReducer.ActionCreator.Add(20, WalletReducer.UnpackCoins));
 
-    public override void Lead(TestGame game) => game.WaitUntil(() => game.FindButton("useCloud") is not null);
+    public override void Lead(TestGame game) => game.WaitUntil(() => game.FindButton(button) is not null);
 
     public override void Act(TestGame game)
     {
-        game.Click("useCloud");
+        game.Click(button);
         game.Sync();
     }
 }

@@ -32,6 +32,15 @@ abstract class CrashAction(string name)
     /// <summary>What a new start reads back from the save; it must be the same for two folders that hold the same.</summary>
     public virtual IEnumerable<(string Fact, object? Value)> Facts(TestGame game) => Ledger();
 
+    /// <summary>
+    /// Whether a folder that reads neither as before nor as after holds a moment of the action at which a player
+    /// may as well have quit. By default there is none.
+    /// </summary>
+    public virtual bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read) => false;
+
+    /// <summary>One thing read back, as text.</summary>
+    public sealed record Fact(string Name, string Value);
+
     /// <summary>Starts the game on a device's folder at a moment after the folder was readied.</summary>
     public TestGame Start(string data, string cloud, TimeSpan after)
     {
@@ -66,7 +75,7 @@ abstract class CrashAction(string name)
         yield return ("level", UserService.highestCompletedLevel);
         foreach (var name in Boosters)
             yield return ($"{name}", BoosterReducer.Query.GetBooster(MainDux.State, name).amount);
-        yield return ("first run done", UserService.Init.Value);
+        yield return ("first-run marker", UserService.Init.Value);
         yield return ("tier", UserService.premiumLevel.Value);
     }
 

@@ -9,7 +9,7 @@ namespace Pelko.Tools;
 public sealed class CrashVerb : Command
 {
     /// <summary>Kill points tried for each action in a short pass, besides the one just before it.</summary>
-    const int QuickPoints = 4;
+    const int QuickPoints = 6;
 
     internal static readonly CrashAction[] Actions =
     [
@@ -19,7 +19,8 @@ public sealed class CrashVerb : Command
         new OneTimePack(),
         new LevelWin(),
         new CloudImport(),
-        new CloudConflict(),
+        new CloudConflict("cloud conflict, cloud's", "useCloud"),
+        new CloudConflict("cloud conflict, device's", "useDevice"),
     ];
 
     readonly Option<bool> quick = new("--quick") { Description = "Tries a few kill points of each action." };
@@ -43,6 +44,11 @@ public sealed class CrashVerb : Command
         if (only.FirstOrDefault(name => Actions.All(action => action.Name != name)) is { } unknown)
         {
             Console.Error.WriteLine($"There is no action \"{unknown}\".");
+            return 2;
+        }
+        if (!Tracer.IsInstalled)
+        {
+            Console.Error.WriteLine($"This needs {Tracer.Program}, which is not installed.");
             return 2;
         }
         var chosen = Actions.Where(action => only.Length == 0 || only.Contains(action.Name)).ToArray();

@@ -17,8 +17,16 @@ sealed class Sweep(CrashAction action, string root)
     /// <param name="points">How many of its writes to kill it at, spread over them; by default every one.</param>
     public void Run(int? points)
     {
-        ready.Create();
-        action.Ready(ready);
+        try
+        {
+            ready.Create();
+            action.Ready(ready);
+        }
+        catch (Exception error)
+        {
+            Failures.Add($"{action.Name}: it could not be readied. {error.Message}");
+            return;
+        }
 
         // Run to its end once, to learn its writes. Killing it at the mark leaves the save as it was before.
         var whole = ready.CopyTo(Path.Combine(root, "whole"));
@@ -51,8 +59,8 @@ sealed class Sweep(CrashAction action, string root)
             var complaint =
                 facts is null
                     ? $"it was not killed, so its writes differ from run to run. {kills[index].Errors}"
-                : facts == before || facts == after ? null
-                : $"neither before nor after.\n  before: {before}\n  after:  {after}\n  read:   {facts}";
+                : Same(facts, before) || Same(facts, after) || action.IsOnTheWay(before, after, facts) ? null
+                : $"neither before nor after.\n  before: {Show(before)}\n  after:  {Show(after)}\n  read:   {Show(facts)}";
             if (complaint is null)
                 Held++;
             else
@@ -69,19 +77,27 @@ sealed class Sweep(CrashAction action, string root)
                 .Select(point => 1 + (int)Math.Round(point * (count - 1) / (double)Math.Max(1, points - 1)))
                 .Distinct();
 
+    static bool Same(CrashAction.Fact[] one, CrashAction.Fact[] other) => one.SequenceEqual(other);
+
+    static string Show(CrashAction.Fact[] facts) =>
+        string.Join(", ", facts.Select(fact => $"{fact.Name} {fact.Value}"));
+
     /// <summary>Starts the game again on the folder, and reads back what the action may have changed.</summary>
-    string Read(CrashAction.Folders folders)
+    CrashAction.Fact[] Read(CrashAction.Folders folders)
     {
         try
         {
-            string facts;
+            CrashAction.Fact[] facts;
             using (var game = action.Start(folders.Data, folders.Cloud, CrashAction.ReadsAfter))
-                facts = string.Join(", ", action.Facts(game).Select(fact => $"{fact.Fact} {fact.Value}"));
+                facts =
+                [
+                    .. action.Facts(game).Select(fact => new CrashAction.Fact(fact.Fact, $"{fact.Value}")),
+                ];
             return facts;
         }
         catch (Exception error)
         {
-            return $"the new start failed: {error.Message}";
+            return [new("the new start failed", error.Message)];
         }
     }
 }

@@ -7,6 +7,11 @@ static class Tracer
 {
     public const string Program = "strace";
 
+    public static bool IsInstalled =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, Program)));
+
     /// <summary>What became of one process.</summary>
     public sealed record Run(bool Killed, bool Done, string Errors);
 

@@ -123,6 +123,7 @@ public sealed class SoakVerb : Command
         ];
         var (played, ticks) = (0L, 0L);
         Balances? shown = null;
+        var summary = "";
         foreach (var (index, end) in ends.Index())
         {
             var stretch = new Stretch(
@@ -153,10 +154,12 @@ public sealed class SoakVerb : Command
             if (stretch.Kill && Line(output, KillLine)?.Split(' ', 2) is [var at, var balances])
                 (ticks, shown) = (long.Parse(at), Balances.Parse(balances));
             else
-                Console.Write(output[output.IndexOf('\n')..].TrimStart());
+                summary = output.Split(": ", 2)[^1].Trim();
             played += stretch.Frames;
         }
-        Console.WriteLine($"It was killed {kills} times, and each new start found all that had been shown.");
+        Console.WriteLine(
+            $"The soak held for {played} frames with --seed {seed}, killed {kills} times, each new start finding all that had been shown: {summary}"
+        );
         return 0;
     }
 
