@@ -5,6 +5,7 @@ sealed class GameView(GameWindow window, Runtime runtime)
 {
     readonly WindowInput input = new(window, runtime);
     RenderTarget? screen;
+    bool hasShownView;
 
     public Renderer Renderer { get; } = new(window.Gl);
 
@@ -20,11 +21,12 @@ sealed class GameView(GameWindow window, Runtime runtime)
     /// <summary>Shows the frame that was last stepped.</summary>
     public void Present()
     {
-        var wasStarting = !Renderer.HasShownView;
+        // Much of what starting up leaves behind has lived long enough to escape the quick collections.
+        // It is collected once the first screen is up, so that the player does not wait for it.
+        if (!hasShownView && Renderer.HasShownView)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        hasShownView = Renderer.HasShownView;
         Renderer.Draw(runtime, screen!);
         window.Present();
-        // Much of what starting up leaves behind has lived long enough to escape the quick collections.
-        if (wasStarting && Renderer.HasShownView)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -12,6 +12,10 @@ sealed class ShadowMap(Gpu gpu)
     const float DepthInRadii = 3;
     const float BlurInTexels = 4;
 
+    // A caster that has stirred less than this since it came to rest, as a breathing figure does, still
+    // rests: its shadow is blurred over more texels than that.
+    const float StirInTexels = 1.5f;
+
     static readonly Area AllTexels = new(default, new(Side));
 
     readonly RenderTarget restingLayer = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
@@ -19,6 +23,8 @@ sealed class ShadowMap(Gpu gpu)
     readonly MeshQueue resting = new(gpu);
     readonly MeshQueue moving = new(gpu);
     readonly Stillness stillness = new();
+    Dictionary<(object, int), Matrix4x4> restingPoses = [];
+    Dictionary<(object, int), Matrix4x4> lastPoses = [];
     Matrix4x4 toShadow;
     Frustum reach;
     float texelSize;
@@ -45,18 +51,44 @@ sealed class ShadowMap(Gpu gpu)
         reach = new(toShadow);
         (rays, movers) = (sun.Object.Forward, null);
         stillness.BeginFrame();
+        (restingPoses, lastPoses) = (lastPoses, restingPoses);
+        restingPoses.Clear();
         resting.Clear();
         moving.Clear();
     }
 
     public bool Covers(in Bounds box) => reach.Touches(box);
 
-    public void Add(Mesh mesh, (int Start, int Count) run, in Matrix4x4 model)
+    /// <param name="caster">What casts it, the same from frame to frame.</param>
+    public void Add(object caster, Mesh mesh, (int Start, int Count) run, Matrix4x4 model)
     {
-        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, model));
+        var pose =
+            lastPoses.TryGetValue((caster, run.Start), out var known) && IsNear(mesh, known, model)
+                ? known
+                : model;
+        restingPoses[(caster, run.Start)] = pose;
+        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose));
+        if (isAtRest)
+            model = pose;
         (isAtRest ? resting : moving).Add(new(mesh, run, MeshFeatures.Depth, null, new() { Model = model }));
         if (!isAtRest)
             movers = mesh.Bounds.Transformed(model).Union(movers);
+    }
+
+    // Whether no corner of the mesh's box is as much as the allowance away from where it was.
+    bool IsNear(Mesh mesh, in Matrix4x4 before, in Matrix4x4 now)
+    {
+        var (box, allowance) = (mesh.Bounds, StirInTexels * texelSize);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
+            if (
+                Vector3.DistanceSquared(Vector3.Transform(corner, before), Vector3.Transform(corner, now))
+                >= allowance * allowance
+            )
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The part of a box that the moving casters may shade; null when they cannot.</summary>

@@ -8,6 +8,10 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
 
     readonly Backdrop backdrop = new(gpu, stale);
     readonly MeshQueue meshes = new(gpu);
+    readonly MeshQueue shimmering = new(gpu);
+    readonly Stillness shimmer = new();
+    readonly StaleTiles shimmered = new();
+    Matrix4x4 viewProjection;
     readonly FarMeshes farMeshes = new();
     readonly ShadowMap shadows = new(gpu);
 
@@ -28,16 +32,28 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             Shadows = sun?.ShadowRadius > 0 ? shadows : null,
         };
 
+        viewProjection = stage.ViewProjection;
         stage.Shadows?.Begin(sun!);
         backdrop.Begin(stage);
+        shimmer.BeginFrame();
         Gather(stage, viewer.Forward);
         stage.Shadows?.Draw();
 
+        // Still water is drawn over itself, and so leaves nothing to restore; once it changes, what it
+        // covered last is restored as well.
+        if (shimmer.TakeChange(HashCode.Combine(target.Size, backdrop.IsEmpty)))
+        {
+            stale.Mark(shimmered);
+            shimmered.Clear();
+            shimmering.Mark(shimmered, stage);
+        }
         backdrop.Start(target, stage);
         meshes.Draw(stage);
+        shimmering.Draw(stage);
         if (!backdrop.IsEmpty)
             meshes.Mark(stale, stage);
         meshes.Clear();
+        shimmering.Clear();
 
         gpu.SetState(blend: true, depthTest: true);
         foreach (var system in World.All<ParticleSystem>())
@@ -45,6 +61,16 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
                 particles.PaintInWorld(system, viewer.Rotation, stage.ViewProjection, stale);
         quads.Flush();
     }
+
+    // What decides which pixels a surface covers.
+    int LookOf(in Surface surface) =>
+        HashCode.Combine(
+            viewProjection,
+            surface.Mesh,
+            surface.Run,
+            (int)surface.Features,
+            surface.Instance.Model
+        );
 
     void Gather(in Stage stage, Vector3 forward)
     {
@@ -81,7 +107,7 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
                 continue;
             var castsShadow = isNearSun && isSolid && renderer.CastsShadow;
             if (castsShadow)
-                shadows.Add(mesh, run, model);
+                shadows.Add(renderer, mesh, run, model);
             if (!isSeen)
                 continue;
 
@@ -98,7 +124,11 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             var surface = new Surface(mesh, run, features, material.Texture, instance);
             // The backdrop is drawn again whenever a shadow comes to rest, so its caster may as well join it.
             var mayBeKept = castsShadow ? material.Shading != Shading.Water : isSolid && material.IsBackdrop;
-            if (!(mayBeKept && backdrop.TryAdd(surface, !material.IgnoresMovingShadows)))
+            if (mayBeKept && backdrop.TryAdd(surface, !material.IgnoresMovingShadows))
+                continue;
+            if (isSolid && material.Shading == Shading.Water && shimmer.IsAtRest(LookOf(surface)))
+                shimmering.Add(surface);
+            else
                 meshes.Add(surface);
         }
     }
