@@ -8,10 +8,12 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
 
     readonly Backdrop backdrop = new(gpu, stale);
     readonly MeshQueue meshes = new(gpu);
-    readonly MeshQueue shimmering = new(gpu);
-    readonly Stillness shimmer = new();
-    readonly StaleTiles shimmered = new();
-    Matrix4x4 viewProjection;
+    readonly MeshQueue unchanged = new(gpu);
+    Dictionary<int, Area> wasUnchanged = [];
+    Dictionary<int, Area> isUnchanged = [];
+    HashSet<int> wasDrawn = [];
+    HashSet<int> isDrawn = [];
+    Stage stage;
     readonly FarMeshes farMeshes = new();
     readonly ShadowMap shadows = new(gpu);
 
@@ -32,28 +34,26 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             Shadows = sun?.ShadowRadius > 0 ? shadows : null,
         };
 
-        viewProjection = stage.ViewProjection;
+        this.stage = stage;
         stage.Shadows?.Begin(sun!);
         backdrop.Begin(stage);
-        shimmer.BeginFrame();
+        (wasDrawn, isDrawn, wasUnchanged, isUnchanged) = (isDrawn, wasDrawn, isUnchanged, wasUnchanged);
+        isDrawn.Clear();
+        isUnchanged.Clear();
         Gather(stage, viewer.Forward);
         stage.Shadows?.Draw();
+        foreach (var (look, pixels) in wasUnchanged)
+            if (!isUnchanged.ContainsKey(look))
+                stale.Mark(pixels);
 
-        // Still water is drawn over itself, and so leaves nothing to restore; once it changes, what it
-        // covered last is restored as well.
-        if (shimmer.TakeChange(HashCode.Combine(target.Size, backdrop.IsEmpty)))
-        {
-            stale.Mark(shimmered);
-            shimmered.Clear();
-            shimmering.Mark(shimmered, stage);
-        }
         backdrop.Start(target, stage);
+        // Solids before whatever blends.
+        unchanged.Draw(stage);
         meshes.Draw(stage);
-        shimmering.Draw(stage);
         if (!backdrop.IsEmpty)
             meshes.Mark(stale, stage);
         meshes.Clear();
-        shimmering.Clear();
+        unchanged.Clear();
 
         gpu.SetState(blend: true, depthTest: true);
         foreach (var system in World.All<ParticleSystem>())
@@ -62,15 +62,27 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
         quads.Flush();
     }
 
-    // What decides which pixels a surface covers.
-    int LookOf(in Surface surface) =>
-        HashCode.Combine(
-            viewProjection,
+    // A solid surface that covers the very pixels that it covered in the last frame is drawn over itself,
+    // and needs nothing restored under it, however its colours change: still water, say. Once it moves
+    // or goes, what it covered is restored.
+    void AddSolid(in Surface surface)
+    {
+        var look = HashCode.Combine(
+            stage.ViewProjection,
             surface.Mesh,
             surface.Run,
             (int)surface.Features,
             surface.Instance.Model
         );
+        isDrawn.Add(look);
+        if (!wasDrawn.Contains(look))
+        {
+            meshes.Add(surface);
+            return;
+        }
+        unchanged.Add(surface);
+        isUnchanged[look] = stage.InPixels(surface.Mesh.Bounds.Transformed(surface.Instance.Model));
+    }
 
     void Gather(in Stage stage, Vector3 forward)
     {
@@ -126,8 +138,8 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             var mayBeKept = castsShadow ? material.Shading != Shading.Water : isSolid && material.IsBackdrop;
             if (mayBeKept && backdrop.TryAdd(surface, !material.IgnoresMovingShadows))
                 continue;
-            if (isSolid && material.Shading == Shading.Water && shimmer.IsAtRest(LookOf(surface)))
-                shimmering.Add(surface);
+            if (isSolid)
+                AddSolid(surface);
             else
                 meshes.Add(surface);
         }
