@@ -5,7 +5,6 @@ sealed class GameView(GameWindow window, Runtime runtime)
 {
     readonly WindowInput input = new(window, runtime);
     RenderTarget? screen;
-    bool hasShownView;
 
     public Renderer Renderer { get; } = new(window.Gl);
 
@@ -21,12 +20,14 @@ sealed class GameView(GameWindow window, Runtime runtime)
     /// <summary>Shows the frame that was last stepped.</summary>
     public void Present()
     {
-        // Much of what starting up leaves behind has lived long enough to escape the quick collections.
-        // It is collected once the first screen is up, so that the player does not wait for it.
-        if (!hasShownView && Renderer.HasShownView)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        hasShownView = Renderer.HasShownView;
         Renderer.Draw(runtime, screen!);
         window.Present();
     }
+
+    /// <summary>
+    /// Much of what starting up leaves behind has lived long enough to escape the quick collections. It is
+    /// collected once the first screen is up, so that the player does not wait for it.
+    /// </summary>
+    public static void CollectStartupGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -93,12 +93,16 @@ public sealed class RendererTests : IDisposable
         Assert.True(At(Draw(), 0, 0).R < 0.5f);
         // Its own picture follows it; a shadow that is drawn anew each frame takes two calls more.
         Assert.Equal(stirring + 2, Calls(stir: 0.4f));
+        // Where it rests again, only the shadows that changed are drawn again, and no old one lingers.
+        Calls(stir: 0.004f, back: 3);
+        var picture = Draw();
+        Assert.Equal((false, true), (At(picture, 0, 0).R < 0.5f, At(picture, 0, 60).R < 0.5f));
 
-        int Calls(float stir)
+        int Calls(float stir, float back = 0)
         {
             for (var frame = 0; frame < 30; frame++)
             {
-                caster.Placed(-2 + stir * (frame % 2), 2, 0);
+                caster.Placed(-2 + stir * (frame % 2), 2, back);
                 Draw();
             }
             return view.Renderer.DrawCalls;

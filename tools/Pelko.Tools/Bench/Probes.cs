@@ -48,8 +48,15 @@ static class Probes
         using var game = BenchTour.Start();
         using var speakers = new Speakers(game.Runtime.Mixer);
         var view = new GameView(window, game.Runtime);
+        var isFirst = true;
         foreach (var _ in BenchTour.Scenes(game))
+        {
             Repeat(2 * FramesToSettle, () => Play(game, view));
+            // As the game does once its first screen is up.
+            if (isFirst)
+                GameView.CollectStartupGarbage();
+            isFirst = false;
+        }
         return PeakMegabytes();
     }
 

@@ -10,6 +10,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     readonly MeshQueue shaded = new(gpu);
     readonly List<Surface> receivers = [];
     readonly List<Surface> shadowed = [];
+    readonly List<Surface> kept = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
     int view;
@@ -25,6 +26,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         meshes.Clear();
         receivers.Clear();
         shadowed.Clear();
+        kept.Clear();
     }
 
     /// <summary>Takes a surface, unless it or the view of it has changed lately.</summary>
@@ -34,6 +36,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         if (!stillness.IsAtRest(HashCode.Combine(view, mesh, run, (int)features, texture, instance)))
             return false;
         meshes.Add(surface);
+        kept.Add(surface);
         if ((features & MeshFeatures.Shadowed) == 0)
             return true;
         shadowed.Add(surface);
@@ -82,7 +85,22 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     {
         gpu.Clip(patch);
         gpu.Clear(layer!);
-        meshes.Draw(stage with { HasOnlyRestingShadows = true });
+        var resting = stage with { HasOnlyRestingShadows = true };
+        if (patch is not { } area)
+            meshes.Draw(resting);
+        else
+        {
+            foreach (var surface in kept)
+                if (
+                    !stage
+                        .InPixels(surface.Mesh.Bounds.Transformed(surface.Instance.Model))
+                        .Within(area)
+                        .IsEmpty
+                )
+                    shaded.Add(surface);
+            shaded.Draw(resting);
+            shaded.Clear();
+        }
         gpu.Clip(null);
     }
 
