@@ -88,7 +88,10 @@ public static class DesktopGame
             if (window.IsVisible)
                 view.Present();
             if (!isReady && (isReady = view.Renderer.HasShownView && HasButtonToPress(runtime.Interface)))
+            {
                 Log.Info(ReadyLine);
+                GameView.CollectStartupGarbage();
+            }
         }
     }
 
