@@ -60,9 +60,9 @@ public sealed class RemoteShaderEditorTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a bad line")]
-    [InlineData("an error status")]
-    public void AFailureIsLoggedOnceAndNotAtEveryRequest(string failure)
+    [InlineData("a bad line", "_Glossiness high")]
+    [InlineData("an error status", "500")]
+    public void AFailureIsLoggedOnceAndNotAtEveryRequest(string failure, string told)
     {
         server.Respond = failure switch
         {
@@ -78,7 +78,9 @@ public sealed class RemoteShaderEditorTests : IDisposable
         var seen = server.Requests;
         Until(() => server.Requests >= seen + 3);
 
-        Assert.Single(Warnings());
+        // A request that a loaded machine lets time out is another kind of failure, told once of its own.
+        Assert.Single(Warnings(), line => line.Contains(told));
+        Assert.Equal(Warnings().Distinct().Count(), Warnings().Length);
         Assert.DoesNotContain(host.LogLines, line => line.Contains(" at "));
     }
 
