@@ -24,6 +24,9 @@ public class HeadlessHost : IDisposable
     public FakeClock Clock => Setup.Clock;
     public float FrameRate { get; set; }
 
+    /// <summary>Runs after each frame, as a window would draw it.</summary>
+    public Action? AfterStep { get; set; }
+
     /// <summary>Over all restarts.</summary>
     public long FramesPlayed { get; private set; }
 
@@ -47,6 +50,7 @@ public class HeadlessHost : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
             Runtime.Step(1 / FrameRate);
             FramesPlayed++;
+            AfterStep?.Invoke();
         }
     }
 

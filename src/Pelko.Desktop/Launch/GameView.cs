@@ -20,11 +20,14 @@ sealed class GameView(GameWindow window, Runtime runtime)
     /// <summary>Shows the frame that was last stepped.</summary>
     public void Present()
     {
-        var wasStarting = !Renderer.HasShownView;
         Renderer.Draw(runtime, screen!);
         window.Present();
-        // Much of what starting up leaves behind has lived long enough to escape the quick collections.
-        if (wasStarting && Renderer.HasShownView)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    /// <summary>
+    /// Much of what starting up leaves behind has lived long enough to escape the quick collections. It is
+    /// collected once the first screen is up, so that the player does not wait for it.
+    /// </summary>
+    public static void CollectStartupGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -74,6 +74,67 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void ACasterThatOnlyStirsKeepsItsShadowAtRest()
+    {
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        var grey = new Color(0.6f, 0.6f, 0.6f);
+        Model(
+            new MeshBuilder().Plane(10, 10).Build(),
+            new("floor")
+            {
+                Color = grey,
+                Glossiness = 0,
+                IsBackdrop = true,
+            }
+        );
+        var caster = Model(Cube, new("cube")).Placed(-2, 2, 0);
+
+        var stirring = Calls(stir: 0.004f);
+        Assert.True(At(Draw(), 0, 0).R < 0.5f);
+        // Its own picture follows it; a shadow that is drawn anew each frame takes two calls more.
+        Assert.Equal(stirring + 2, Calls(stir: 0.4f));
+        // Where it rests again, only the shadows that changed are drawn again, and no old one lingers.
+        Calls(stir: 0.004f, back: 3);
+        var picture = Draw();
+        Assert.Equal((false, true), (At(picture, 0, 0).R < 0.5f, At(picture, 0, 60).R < 0.5f));
+
+        int Calls(float stir, float back = 0)
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                caster.Placed(-2 + stir * (frame % 2), 2, back);
+                Draw();
+            }
+            return view.Renderer.DrawCalls;
+        }
+    }
+
+    [LinuxFact]
+    public void StillWaterThatIsDrawnOverItselfLeavesNoTrace()
+    {
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        Model(new MeshBuilder().Plane(9, 9).Build(), new("floor") { Color = Red, IsBackdrop = true });
+        var before = Enumerable.Range(0, 25).Select(_ => Draw()).ToList()[^1];
+
+        var water = Model(
+            new MeshBuilder().Plane(2, 2).Build(),
+            new("water", Shading.Water) { Color = Blue }
+        );
+        // A shadow that moved would have the whole backdrop drawn again.
+        water.Placed(0, 0.5f, 0).Get<MeshRenderer>().CastsShadow = false;
+        for (var frame = 0; frame < 25; frame++)
+            Assert.True(At(Draw(), 0, 0).B > 0.5f);
+        water.Placed(3, 0.5f, 0);
+        AssertNear(before[Side / 2, Side / 2], At(Draw(), 0, 0));
+        water.DestroyNow();
+
+        var after = Draw();
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            Assert.Equal(before[x, y], after[x, y]);
+    }
+
+    [LinuxFact]
     public void ABackdropAtRestIsKeptYetHidesWhatIsBehindItAndNeverGoesStale()
     {
         var material = new Material("roof", Shading.Unlit) { Color = Red, IsBackdrop = true };

@@ -24,7 +24,8 @@ static class Probes
             nameof(Bare) => Bare(window),
             nameof(Tour) => Tour(window),
             nameof(Frames) => Frames(window),
-            nameof(Builds) => Builds(),
+            nameof(Builds) => Builds(window),
+            nameof(Moves) => Moves(window),
             _ => throw new ArgumentOutOfRangeException(nameof(name)),
         };
         Console.WriteLine(JsonSerializer.Serialize(result));
@@ -47,8 +48,15 @@ static class Probes
         using var game = BenchTour.Start();
         using var speakers = new Speakers(game.Runtime.Mixer);
         var view = new GameView(window, game.Runtime);
+        var isFirst = true;
         foreach (var _ in BenchTour.Scenes(game))
+        {
             Repeat(2 * FramesToSettle, () => Play(game, view));
+            // As the game does once its first screen is up.
+            if (isFirst)
+                GameView.CollectStartupGarbage();
+            isFirst = false;
+        }
         return PeakMegabytes();
     }
 
@@ -80,16 +88,29 @@ static class Probes
         }
     }
 
-    /// <summary>A build is timed from the level's text to the end of the frame that announces its completion.</summary>
-    public static BuildCost Builds()
+    /// <summary>
+    /// A build is timed from the level's text to the end of the first frame that shows it, its meshes
+    /// uploaded and drawn. What a cell costs is told by how much more a larger board takes than a smaller.
+    /// </summary>
+    public static BuildCost Builds(GameWindow window)
     {
         using var game = BenchTour.Start();
+        var view = new GameView(window, game.Runtime);
         var largest = BenchTour.LargestLevel;
         LevelShots.OpenClear(game, largest.number);
-        var (small, large) = (Square(10), Square(30));
+        Repeat(FramesToSettle, () => Play(game, view));
+        var (small, medium, large) = (Square(10), Square(20), Square(30));
         var rounds = Enumerable
             .Range(0, Rounds)
-            .Select(_ => new BuildCost(Time(largest.data), Time(small) / (10 * 10), Time(large) / (30 * 30)))
+            .Select(_ =>
+            {
+                var (least, middle) = (Time(small), Time(medium));
+                return new BuildCost(
+                    Time(largest.data),
+                    (middle - least) / (20 * 20 - 10 * 10),
+                    (Time(large) - middle) / (30 * 30 - 20 * 20)
+                );
+            })
             .ToList();
         return new(
             rounds.Median(round => round.LargestMs),
@@ -104,9 +125,36 @@ static class Probes
                 () =>
                 {
                     LevelManager.Instance.Apply(text, largest.number);
-                    game.Step();
+                    Play(game, view);
                 }
             );
+    }
+
+    /// <summary>Each frame while the largest level's solution is played with drags and clicks.</summary>
+    public static MovesCost Moves(GameWindow window)
+    {
+        using var game = BenchTour.Start();
+        var (view, bare) = (new GameView(window, game.Runtime), new BareWindow(window));
+        LevelShots.OpenClear(game, BenchTour.LargestLevel.number);
+        Repeat(FramesToSettle, () => Play(game, view));
+        var bareBefore = Timing.Median(Rounds * FramesPerRound / 2, bare.Present);
+
+        List<double> frames = [];
+        var last = Stopwatch.GetTimestamp();
+        game.AfterStep = () =>
+        {
+            view.Present();
+            frames.Add(Timing.Since(last));
+            last = Stopwatch.GetTimestamp();
+            view.TakeInput();
+        };
+        view.TakeInput();
+        game.PlaySolutionByPointer();
+        game.AfterStep = null;
+
+        var bareAfter = Timing.Median(Rounds * FramesPerRound / 2, bare.Present);
+        var sorted = frames.Skip(1).Order().ToArray();
+        return new(sorted[(int)(0.99 * (sorted.Length - 1))], (bareBefore + bareAfter) / 2, sorted.Length);
     }
 
     /// <summary>A board with the same mixture of floor, water, cylinders and goals at any size.</summary>
@@ -147,6 +195,8 @@ static class Probes
         double Bytes,
         int DrawCalls
     );
+
+    public sealed record MovesCost(double P99Ms, double BareMs, int Frames);
 
     public sealed record BuildCost(double LargestMs, double SmallCellMs, double LargeCellMs);
 }

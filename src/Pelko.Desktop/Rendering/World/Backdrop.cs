@@ -9,9 +9,12 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     readonly MeshQueue meshes = new(gpu);
     readonly MeshQueue shaded = new(gpu);
     readonly List<Surface> receivers = [];
+    readonly List<Surface> shadowed = [];
+    readonly List<Surface> kept = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
     int view;
+    int shadowsDrawn;
 
     public bool IsEmpty => meshes.IsEmpty;
 
@@ -22,6 +25,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         stillness.BeginFrame();
         meshes.Clear();
         receivers.Clear();
+        shadowed.Clear();
+        kept.Clear();
     }
 
     /// <summary>Takes a surface, unless it or the view of it has changed lately.</summary>
@@ -31,7 +36,11 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         if (!stillness.IsAtRest(HashCode.Combine(view, mesh, run, (int)features, texture, instance)))
             return false;
         meshes.Add(surface);
-        if (showsMovingShadows && (features & MeshFeatures.Shadowed) != 0)
+        kept.Add(surface);
+        if ((features & MeshFeatures.Shadowed) == 0)
+            return true;
+        shadowed.Add(surface);
+        if (showsMovingShadows)
             receivers.Add(surface);
         return true;
     }
@@ -45,19 +54,72 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             stale.MarkAll();
             return;
         }
-        if (stillness.TakeChange(HashCode.Combine(target.Size, stage.Shadows?.RestingVersion ?? 0)))
+        var shadows = stage.Shadows?.RestingVersion ?? 0;
+        if (stillness.TakeChange(target.Size.GetHashCode()) || layer?.Size != target.Size)
         {
             if (layer?.Size != target.Size)
             {
                 layer?.Dispose();
                 layer = RenderTarget.Multisampled(gpu.Gl, target.Size);
             }
-            gpu.Clear(layer);
-            meshes.Draw(stage with { HasOnlyRestingShadows = true });
+            DrawLayer(stage, null);
             stale.MarkAll();
         }
+        // When only the shadows of what rests have changed, the layer is drawn again where they fall.
+        else if (shadows != shadowsDrawn)
+        {
+            Area? patch = stage.Shadows!.RestingChange is { } casters ? ShadedBy(stage, casters) : null;
+            if (patch is { } area)
+                stale.Mark(area);
+            else
+                stale.MarkAll();
+            if (patch is not { IsEmpty: true })
+                DrawLayer(stage, patch);
+        }
+        shadowsDrawn = shadows;
         stale.Restore(layer!, target);
         ShadeAgain(stage);
+    }
+
+    void DrawLayer(in Stage stage, Area? patch)
+    {
+        gpu.Clip(patch);
+        gpu.Clear(layer!);
+        var resting = stage with { HasOnlyRestingShadows = true };
+        if (patch is not { } area)
+            meshes.Draw(resting);
+        else
+        {
+            foreach (var surface in kept)
+                if (
+                    !stage
+                        .InPixels(surface.Mesh.Bounds.Transformed(surface.Instance.Model))
+                        .Within(area)
+                        .IsEmpty
+                )
+                    shaded.Add(surface);
+            shaded.Draw(resting);
+            shaded.Clear();
+        }
+        gpu.Clip(null);
+    }
+
+    // The pixels of the shadowed surfaces on which some casters' shadows may fall.
+    Area ShadedBy(in Stage stage, in Bounds casters)
+    {
+        var patch = default(Area);
+        foreach (var surface in shadowed)
+            if (
+                stage.Shadows!.ShadeIn(casters, surface.Mesh.Bounds.Transformed(surface.Instance.Model)) is
+                { } part
+            )
+            {
+                var area = stage.InPixels(part);
+                patch = patch.IsEmpty
+                    ? area
+                    : new(Vector2.Min(area.Min, patch.Min), Vector2.Max(area.Max, patch.Max));
+            }
+        return patch;
     }
 
     // The kept picture has only the resting shadows, so the patch where moving ones may fall is drawn afresh.

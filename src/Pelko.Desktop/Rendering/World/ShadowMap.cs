@@ -12,6 +12,10 @@ sealed class ShadowMap(Gpu gpu)
     const float DepthInRadii = 3;
     const float BlurInTexels = 4;
 
+    // A caster that has stirred less than this since it came to rest, as a breathing figure does, still
+    // rests: its shadow is blurred over more texels than that.
+    const float StirInTexels = 1.5f;
+
     static readonly Area AllTexels = new(default, new(Side));
 
     readonly RenderTarget restingLayer = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
@@ -19,6 +23,10 @@ sealed class ShadowMap(Gpu gpu)
     readonly MeshQueue resting = new(gpu);
     readonly MeshQueue moving = new(gpu);
     readonly Stillness stillness = new();
+    Dictionary<(object, int), Pose> poses = [];
+    Dictionary<(object, int), Pose> lastPoses = [];
+    Matrix4x4 drawnToShadow;
+    Bounds? changes;
     Matrix4x4 toShadow;
     Frustum reach;
     float texelSize;
@@ -30,6 +38,12 @@ sealed class ShadowMap(Gpu gpu)
 
     /// <summary>Changes whenever the shadows of what rests do.</summary>
     public int RestingVersion { get; private set; }
+
+    /// <summary>
+    /// Since the version last changed, the shadows of what rests have changed only where these casters
+    /// stand, or stood; null when they may have changed anywhere.
+    /// </summary>
+    public Bounds? RestingChange { get; private set; }
 
     public void Begin(Sunlight sun)
     {
@@ -45,25 +59,54 @@ sealed class ShadowMap(Gpu gpu)
         reach = new(toShadow);
         (rays, movers) = (sun.Object.Forward, null);
         stillness.BeginFrame();
+        (poses, lastPoses) = (lastPoses, poses);
+        poses.Clear();
+        changes = null;
         resting.Clear();
         moving.Clear();
     }
 
     public bool Covers(in Bounds box) => reach.Touches(box);
 
-    public void Add(Mesh mesh, (int Start, int Count) run, in Matrix4x4 model)
+    /// <param name="caster">What casts it, the same from frame to frame.</param>
+    public void Add(object caster, Mesh mesh, (int Start, int Count) run, Matrix4x4 model)
     {
-        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, model));
+        var had = lastPoses.TryGetValue((caster, run.Start), out var last);
+        var pose = had && IsNear(mesh, last.Model, model) ? last.Model : model;
+        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose));
+        poses[(caster, run.Start)] = new(mesh, pose, isAtRest);
+        if (isAtRest)
+            model = pose;
+        if (isAtRest != (had && last.Rests))
+            changes = mesh.Bounds.Transformed(isAtRest ? pose : last.Model).Union(changes);
         (isAtRest ? resting : moving).Add(new(mesh, run, MeshFeatures.Depth, null, new() { Model = model }));
         if (!isAtRest)
             movers = mesh.Bounds.Transformed(model).Union(movers);
     }
 
-    /// <summary>The part of a box that the moving casters may shade; null when they cannot.</summary>
-    public Bounds? MovingShadeIn(in Bounds box)
+    // Whether no corner of the mesh's box is as much as the allowance away from where it was.
+    bool IsNear(Mesh mesh, in Matrix4x4 before, in Matrix4x4 now)
     {
-        if (movers?.Grown(new(BlurInTexels * texelSize)) is not { } casters)
-            return null;
+        var (box, allowance) = (mesh.Bounds, StirInTexels * texelSize);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
+            if (
+                Vector3.DistanceSquared(Vector3.Transform(corner, before), Vector3.Transform(corner, now))
+                >= allowance * allowance
+            )
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The part of a box that the moving casters may shade; null when they cannot.</summary>
+    public Bounds? MovingShadeIn(in Bounds box) => movers is { } casters ? ShadeIn(casters, box) : null;
+
+    /// <summary>The part of a box that some casters may shade; null when they cannot.</summary>
+    public Bounds? ShadeIn(Bounds casters, in Bounds box)
+    {
+        casters = casters.Grown(new(BlurInTexels * texelSize));
         // The casters' box meets this one for as long as its centre, sent along the rays, is in here.
         var meeting = box.Grown(casters.Extents);
         var enter = meeting.Entry(casters.Center, rays);
@@ -80,9 +123,15 @@ sealed class ShadowMap(Gpu gpu)
         var stage = new Stage(toShadow, default, Stage.Daylight, default);
         gpu.Gl.PolygonOffset(1.5f, 2);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
+        // What was resting and is no more.
+        foreach (var (key, last) in lastPoses)
+            if (last.Rests && !poses.ContainsKey(key))
+                changes = last.Mesh.Bounds.Transformed(last.Model).Union(changes);
         if (stillness.TakeChange(toShadow.GetHashCode()))
         {
             RestingVersion++;
+            RestingChange = toShadow == drawnToShadow ? changes : null;
+            drawnToShadow = toShadow;
             stale = AllTexels;
             gpu.Clear(restingLayer);
             resting.Draw(stage);
@@ -104,6 +153,8 @@ sealed class ShadowMap(Gpu gpu)
         // Looking the shadow up a little off the surface keeps the surface from shading itself.
         program.Set("shadowLift", 1.6f * texelSize);
     }
+
+    readonly record struct Pose(Mesh Mesh, Matrix4x4 Model, bool Rests);
 
     Area InTexels(in Bounds box)
     {

@@ -17,6 +17,15 @@ sealed class StaleTiles
 
     public void MarkAll() => Array.Fill(rows, WholeRow);
 
+    public void Clear() => Array.Clear(rows);
+
+    /// <summary>Marks the tiles that another set has marked.</summary>
+    public void Mark(StaleTiles other)
+    {
+        for (var row = 0; row < Rows; row++)
+            rows[row] |= other.rows[row];
+    }
+
     public void Mark(Area pixels)
     {
         if (pixels.IsEmpty)

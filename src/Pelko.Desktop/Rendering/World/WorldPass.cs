@@ -8,6 +8,12 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
 
     readonly Backdrop backdrop = new(gpu, stale);
     readonly MeshQueue meshes = new(gpu);
+    readonly MeshQueue unchanged = new(gpu);
+    Dictionary<int, Area> wasUnchanged = [];
+    Dictionary<int, Area> isUnchanged = [];
+    HashSet<int> wasDrawn = [];
+    HashSet<int> isDrawn = [];
+    Stage stage;
     readonly FarMeshes farMeshes = new();
     readonly ShadowMap shadows = new(gpu);
 
@@ -28,22 +34,54 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             Shadows = sun?.ShadowRadius > 0 ? shadows : null,
         };
 
+        this.stage = stage;
         stage.Shadows?.Begin(sun!);
         backdrop.Begin(stage);
+        (wasDrawn, isDrawn, wasUnchanged, isUnchanged) = (isDrawn, wasDrawn, isUnchanged, wasUnchanged);
+        isDrawn.Clear();
+        isUnchanged.Clear();
         Gather(stage, viewer.Forward);
         stage.Shadows?.Draw();
+        foreach (var (look, pixels) in wasUnchanged)
+            if (!isUnchanged.ContainsKey(look))
+                stale.Mark(pixels);
 
         backdrop.Start(target, stage);
+        // Solids before whatever blends.
+        unchanged.Draw(stage);
         meshes.Draw(stage);
         if (!backdrop.IsEmpty)
             meshes.Mark(stale, stage);
         meshes.Clear();
+        unchanged.Clear();
 
         gpu.SetState(blend: true, depthTest: true);
         foreach (var system in World.All<ParticleSystem>())
             if (!system.Particles.IsEmpty && system.Object.FindAbove<Canvas>() is null)
                 particles.PaintInWorld(system, viewer.Rotation, stage.ViewProjection, stale);
         quads.Flush();
+    }
+
+    // A solid surface that covers the very pixels that it covered in the last frame is drawn over itself,
+    // and needs nothing restored under it, however its colours change: still water, say. Once it moves
+    // or goes, what it covered is restored.
+    void AddSolid(in Surface surface)
+    {
+        var look = HashCode.Combine(
+            stage.ViewProjection,
+            surface.Mesh,
+            surface.Run,
+            (int)surface.Features,
+            surface.Instance.Model
+        );
+        isDrawn.Add(look);
+        if (!wasDrawn.Contains(look))
+        {
+            meshes.Add(surface);
+            return;
+        }
+        unchanged.Add(surface);
+        isUnchanged[look] = stage.InPixels(surface.Mesh.Bounds.Transformed(surface.Instance.Model));
     }
 
     void Gather(in Stage stage, Vector3 forward)
@@ -81,7 +119,7 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
                 continue;
             var castsShadow = isNearSun && isSolid && renderer.CastsShadow;
             if (castsShadow)
-                shadows.Add(mesh, run, model);
+                shadows.Add(renderer, mesh, run, model);
             if (!isSeen)
                 continue;
 
@@ -98,7 +136,11 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             var surface = new Surface(mesh, run, features, material.Texture, instance);
             // The backdrop is drawn again whenever a shadow comes to rest, so its caster may as well join it.
             var mayBeKept = castsShadow ? material.Shading != Shading.Water : isSolid && material.IsBackdrop;
-            if (!(mayBeKept && backdrop.TryAdd(surface, !material.IgnoresMovingShadows)))
+            if (mayBeKept && backdrop.TryAdd(surface, !material.IgnoresMovingShadows))
+                continue;
+            if (isSolid)
+                AddSolid(surface);
+            else
                 meshes.Add(surface);
         }
     }

@@ -11,6 +11,9 @@ static class Surroundings
     /// <summary>The height about which it is scaled, so that its roofs stay just clear of the haze.</summary>
     const float CityLevel = -3;
 
+    /// <summary>How many times a second a cloud moves.</summary>
+    const float SwaySteps = 8;
+
     public static SceneObject Compose()
     {
         var sun = new Sunlight
@@ -105,9 +108,17 @@ static class Surroundings
     static SceneObject Cloud(Material material, float across, float back, float size, float seconds)
     {
         var cloud = new SceneObject("cloud").Turned(0, 45, 0).Scaled(size);
+        // It moves a pixel or so at a time, all clouds on the same frames, and stands still between:
+        // so slow a sway looks as smooth, and the renderer need not draw what lies under it again.
+        var steps = seconds * SwaySteps;
         var sway = AnimationClip.Loop(
             seconds,
-            t => cloud.LocalPosition = Spot(across + 0.5f * float.SinPi(2 * t), -1.2f, back)
+            t =>
+                cloud.LocalPosition = Spot(
+                    across + 0.5f * float.SinPi(2 * MathF.Floor(t * steps) / steps),
+                    -1.2f,
+                    back
+                )
         );
         return cloud.With(
             new MeshRenderer

@@ -91,7 +91,8 @@ public sealed class GameServices : Singleton<GameServices>
             () =>
             {
                 var error = Attempt(operation, work);
-                done?.Invoke(error);
+                if (!Setup.Unanswered.HasFlag(operation))
+                    done?.Invoke(error);
             }
         );
 
