@@ -53,6 +53,29 @@ public sealed class WholeLoopTests
         Assert.NotNull(game.FindButton("Home/play"));
     }
 
+    [Theory]
+    [InlineData(Panel.Type.home)]
+    [InlineData(Panel.Type.success)]
+    public void TheScreenThatALevelLeavesIsGoneBeforeTheIrisOpens(Panel.Type left)
+    {
+        using var game = TestGame.WithBoard("PC00T0T");
+        MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(left));
+        game.Wait(1);
+        var (screen, hud) = (Screen(left), Screen(Panel.Type.HUD));
+        Assert.True(screen.Active);
+
+        MainDux.Dispatch(LevelReducer.ActionCreator.restart());
+        game.WaitUntil(() => hud.Active);
+        Assert.False(screen.Active);
+
+        static SceneObject Screen(Panel.Type type) =>
+            World
+                .FindAll<PanelRenderer>()
+                .Single(panel => panel.m_panelType == type)
+                .Get<GameObjectVisibility>()
+                .m_content;
+    }
+
     [Fact]
     public void TheLevelPagesFollowProgressAndOpenOnlyWhatIsUnlocked()
     {

@@ -22,6 +22,8 @@ public sealed class WinShots : IShotScript
         Take("offers", after: 4);
         game.Click("collect");
         Take("payout", after: 0.8f);
+        game.Click("Success/next");
+        Take("next-opening", after: 0.6f);
 
         static bool IsNearBigGem() =>
             World

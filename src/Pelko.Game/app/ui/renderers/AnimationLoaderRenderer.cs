@@ -21,11 +21,15 @@ public sealed class AnimationLoaderRenderer : Component
 
     public void UnCover(Action? unCover = null, float delay = OwnDuration)
     {
+        // Screens put away under the cover go at once, as soon as the store tells them: their exit would only
+        // show through the opening iris.
+        var settle = MainDux.Subject.Take(1).Subscribe(_ => PutAwayHiddenScreens());
         var request = Play("uncover");
         After(
             delay == OwnDuration ? m_coverDuration : delay,
             () =>
             {
+                settle.Dispose();
                 unCover?.Invoke();
 
                 // The cover may be closing again by now.
@@ -33,6 +37,13 @@ public sealed class AnimationLoaderRenderer : Component
                     m_content.Active = false;
             }
         );
+    }
+
+    static void PutAwayHiddenScreens()
+    {
+        foreach (var screen in World.FindAll<GameObjectVisibility>())
+            if (!screen.isVisible)
+                screen.SetVisible(false, force: true);
     }
 
     int Play(string trigger)
