@@ -18,6 +18,7 @@ HEADLESS_NEEDS=(
   libegl1:library:libEGL.so.1
   xvfb:command:Xvfb
   xdotool:command:xdotool
+  strace:command:strace
 )
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -89,6 +89,9 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         MakeCurrent();
+
+        // Whatever a frame does is kept together, so no action of one can be torn in two.
+        using var work = UnitOfWork.Begin();
         Scheduler.Advance(seconds);
 
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)

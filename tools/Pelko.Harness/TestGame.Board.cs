@@ -24,6 +24,26 @@ public sealed partial class TestGame
                 .Select(row => new string(row))
         );
 
+    /// <summary>
+    /// All that an undo must give back: the pieces and their stickiness, then each goal (unactive, active or
+    /// forced), each elevator (its raise, the count that opens it, whether it is held down, its height and its
+    /// walls) and the count of active goals.
+    /// </summary>
+    public string WholeBoard =>
+        string.Join(
+            ' ',
+            Board,
+            string.Concat(WorldContext.Instance.gateTrigger.Select(goal => Goal(goal))),
+            string.Join(
+                ',',
+                WorldContext.Instance.elevators.Select(elevator =>
+                    $"{elevator.Cell.setpAlt}:{elevator.Cell.elevatorOpenStep}:{(elevator._forceOpen ? 'f' : '-')}"
+                    + $":{elevator.m_targetedAlt:0.0}:{string.Concat(elevator.Cell.block.Select(Wall))}"
+                )
+            ),
+            GlobalTriggerState.Instance.GetActiveCount()
+        );
+
     /// <summary>Starts a game on a level text whose lines are parted by /, such as "PCE0T/:E 1/.M d".</summary>
     public static TestGame WithBoard(string board, TestSetup? setup = null) =>
         WithLevelText(board.Replace('/', '\n'), setup);
@@ -98,6 +118,21 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>
+    /// Aims the bomb or the elevator booster at a cell with the pointer, and waits until the board takes the
+    /// next gesture. Returns false, doing nothing, when the booster's button can't be clicked.
+    /// </summary>
+    public bool Aim(PurchasableResource.Name booster, int x, int z)
+    {
+        if (FindButton($"{booster}") is null)
+            return false;
+        Click($"{booster}");
+        WaitUntil(() => MainDux.State.activeBooster.showInfoBox);
+        Step(2);
+        ClickCell(x, z);
+        return true;
+    }
+
     /// <summary>Takes moves back without spending the time-warp gauge.</summary>
     public void Undo(int moves = 1)
     {
@@ -143,6 +178,16 @@ public sealed partial class TestGame
 
     void WaitForNextGesture() =>
         WaitUntil(() => !NavSimulator.Instance.isRunning && !InputBase.Instance.isPause);
+
+    static char Goal(GateTrigger goal) =>
+        goal switch
+        {
+            { isForceOpen: true } => 'f',
+            _ when goal.getIsActive() => 'a',
+            _ => 'u',
+        };
+
+    static char Wall(bool walled) => walled ? '|' : '.';
 
     char Letter(GridCell cell)
     {

@@ -30,14 +30,17 @@ public sealed partial class TestGame
         Step();
     }
 
-    /// <summary>Clicks a button twice within one frame, before any screen can react.</summary>
-    public void DoubleClick(string button)
+    /// <summary>
+    /// Clicks a button, and the same place again a few frames later, as a hurried player does: the screen has
+    /// begun to react, but the button may still be there. Two clicks within one frame are only ever one.
+    /// </summary>
+    public void DoubleClick(string button, int framesApart = 6)
     {
         WaitUntil(() => FindButton(button) is not null);
         Wait(0.5f);
         var point = FindButton(button)!.Value;
-        Runtime.Input.Pointer(PointerPhase.Down, point);
-        Runtime.Input.Pointer(PointerPhase.Up, point);
+        Click(point);
+        Step(framesApart - 1);
         Click(point);
     }
 

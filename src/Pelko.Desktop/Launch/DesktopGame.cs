@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Pelko.Scenes;
+using Pelko.Storage;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -30,6 +31,8 @@ public static class DesktopGame
         using var folderLock =
             DataFolderLock.TryAcquire(dataFolder)
             ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
+        if (SQLDB.WhyUnwritable(dataFolder) is { } unwritable)
+            throw new StartupException(unwritable);
         Renderer.Preload();
         PelkoGame.WarmUp();
         using var window = GameWindow.Open(size);

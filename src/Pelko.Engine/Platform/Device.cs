@@ -36,13 +36,18 @@ public static class Device
 
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
-    /// <summary>The identifier kept in a data folder: a random text, made the first time it is asked for.</summary>
+    /// <summary>
+    /// The identifier kept in a data folder: a random text, made the first time it is asked for, and made
+    /// again when the file holds none.
+    /// </summary>
     public static string IdOf(string dataFolder)
     {
         var path = Path.Combine(dataFolder, "device-id");
-        if (!File.Exists(path))
-            AtomicFile.Write(path, Guid.NewGuid().ToString("N"));
-        return File.ReadAllText(path).Trim();
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } id)
+            return id;
+        id = Guid.NewGuid().ToString("N");
+        AtomicFile.Write(path, id);
+        return id;
     }
 
     sealed class Identity

@@ -42,9 +42,13 @@ public sealed class Store<TState>(TState initial, params IReducer<TState>[] redu
     /// <summary>Does not replay: a new subscriber hears nothing until the next change.</summary>
     public Observable<TState> Subject => publications;
 
-    /// <summary>Runs the matching reducers in order; a reducer may itself dispatch.</summary>
+    /// <summary>
+    /// Runs the matching reducers in order; a reducer may itself dispatch. What the action and its followers
+    /// change is one unit of work.
+    /// </summary>
     public void Dispatch(object action)
     {
+        using var work = UnitOfWork.Begin();
         foreach (var reducer in reducers)
             if (reducer.TryReduce(ref state, action))
                 hasChanged = true;

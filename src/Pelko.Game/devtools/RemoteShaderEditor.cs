@@ -2,14 +2,26 @@ namespace Pelko.DevTools;
 
 /// <summary>
 /// Tunes the material of the renderer beside it from a document that a developer's machine serves. Each
-/// line is a type ("float", "int" or "color"), a property and a value, parted by blanks.
+/// line is a type ("float", "int" or "color"), a property and a value, parted by blanks; numbers are written
+/// as in code, with a point, whatever the device's language.
 /// </summary>
 public sealed class RemoteShaderEditor : Component
 {
     const int DefaultPort = 9080;
 
-    readonly HttpClient client = new() { Timeout = TimeSpan.FromSeconds(3) };
+    /// <summary>A document is a few lines: an answer longer than this is not one, and is dropped unread.</summary>
+    public const int MaxDocumentBytes = 64 * 1024;
+
+    readonly HttpClient client = new()
+    {
+        Timeout = TimeSpan.FromSeconds(3),
+        MaxResponseContentBufferSize = MaxDocumentBytes,
+    };
+
+    /// <summary>What has been logged since the last answer that applied whole, so that each is said once.</summary>
+    readonly HashSet<string> reported = [];
     Material? ownMaterial;
+    bool isAsking;
 
     /// <summary>A host name, followed by a port when that is not 9080.</summary>
     public required string address { get; init; }
@@ -33,45 +45,67 @@ public sealed class RemoteShaderEditor : Component
             $"http://{address}{(address.Contains(':') ? "" : $":{DefaultPort}")}/{Uri.EscapeDataString(routName)}.json"
         );
         var runtime = Runtime.Current;
-        Every(
-            1,
-            () =>
-                client
-                    .GetStringAsync(document)
-                    .ContinueWith(response => runtime.Post(() => Receive(response)))
-        );
+        Every(1, Ask);
+
+        // A slow machine is asked again only once it has answered or the request has timed out.
+        void Ask()
+        {
+            if (isAsking)
+                return;
+            isAsking = true;
+            client.GetStringAsync(document).ContinueWith(response => runtime.Post(() => Receive(response)));
+        }
     }
 
     protected override void OnDestroy() => client.Dispose();
 
     void Receive(Task<string> response)
     {
+        isAsking = false;
         if (IsDestroyed)
             return;
-        try
+        if (response.Exception?.GetBaseException() is { } failure)
         {
-            foreach (
-                var line in response
-                    .GetAwaiter()
-                    .GetResult()
-                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            )
-                Apply(line.Split(' '));
+            Report($"{routName}.json cannot be read: {failure.Message}");
+            return;
         }
-        catch (Exception error)
+
+        var isWhole = true;
+        foreach (var line in response.Result.Split('\n'))
         {
-            Log.Info(error.ToString());
+            if (string.IsNullOrWhiteSpace(line))
+                continue;
+            try
+            {
+                Apply(line.TrimEnd('\r').Split(' '));
+            }
+            catch (Exception error) when (error is FormatException or OverflowException)
+            {
+                isWhole = false;
+                Report($"\"{Shortened(line.TrimEnd('\r'))}\" is skipped: {error.Message}");
+            }
         }
+        if (isWhole)
+            reported.Clear();
     }
 
     void Apply(string[] fields)
     {
-        var (type, property, value) = (fields[0], fields[1], fields[2]);
+        if (fields is not [var type, var property, var value, ..])
+            throw new FormatException("A line is a type, a property and a value.");
         if (type == "float")
-            Material?.SetFloat(property, float.Parse(value));
+            Material?.SetFloat(property, StoredText.ToFloat(value));
         else if (type == "int")
-            Material?.SetFloat(property, int.Parse(value));
+            Material?.SetFloat(property, StoredText.ToInt(value));
         else if (type == "color" && Color.TryParse(value.Trim(), out var color))
             Material?.SetColor(property, color);
     }
+
+    void Report(string failure)
+    {
+        if (reported.Add(failure))
+            Log.Warning($"Material tuning: {failure}");
+    }
+
+    static string Shortened(string line) => line.Length <= 80 ? line : $"{line[..80]}…";
 }

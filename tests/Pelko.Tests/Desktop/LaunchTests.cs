@@ -11,12 +11,14 @@ public sealed class LaunchTests : IDisposable
     [LinuxTheory]
     [InlineData("--data-dir DATA", "no display")]
     [InlineData("--data-dir DATA/file/save", "cannot be written")]
+    [InlineData("--data-dir DATA/folders", "save.db' is a folder")]
     [InlineData("--size 540", "not a size")]
     [InlineData("--size 0x960", "not a size")]
     [InlineData("--fast", "--fast")]
     public void ALaunchThatCannotWorkSaysWhyInOneLine(string options, string reason)
     {
         File.WriteAllText(Path.Combine(folder.Path, "file"), "");
+        Directory.CreateDirectory(Path.Combine(folder.Path, "folders", SQLDB.FileName));
         using var game = new GameProcess(
             null,
             options.Split(' ').Select(word => word.Replace("DATA", folder.Path))

@@ -6,7 +6,7 @@ namespace Pelko.Tests.Desktop;
 public sealed class SuddenDeathTests
 {
     [LinuxFact]
-    public void AGameKilledAtAnyMomentLeavesASaveWithEveryFinishedWrite()
+    public void AGameKilledAtAnyMomentLeavesASaveWithEveryFinishedFrameAndNoPartOfAnother()
     {
         using var data = new TempFolder();
         using var screen = new VirtualScreen(Scribe.WindowSize);
@@ -25,26 +25,25 @@ public sealed class SuddenDeathTests
             using var reopened = TestGame.Start(new() { DataFolder = data.Path });
             saved = UserService.Score.Value;
             Assert.Null(SQLDB.Instance.SetAsideAs);
-            Assert.InRange(saved, finished, finished + 1);
+            Assert.Contains(saved, (int[])[finished, finished + Scribe.WritesPerFrame]);
         }
         Assert.NotEqual(0, saved);
     }
 
-    /// <summary>This assembly's entry point: the real game in its window, saving without rest and saying so each time.</summary>
+    /// <summary>
+    /// This assembly's entry point: the real game in its window, saving without rest. Each frame it says what
+    /// the last one saved, then writes many times more.
+    /// </summary>
     sealed class Scribe : Component
     {
+        public const int WritesPerFrame = 500;
         public static readonly PixelSize WindowSize = new(360, 640);
-
-        protected override void OnCreate() => OnUpdate();
 
         protected override void OnUpdate()
         {
-            for (var write = 0; write < 500; write++)
-            {
-                var score = UserService.Score.Value + 1;
-                UserService.Score.Set(score);
-                Console.WriteLine(score);
-            }
+            Console.WriteLine(UserService.Score.Value);
+            for (var write = 0; write < WritesPerFrame; write++)
+                UserService.Score.Set(UserService.Score.Value + 1);
         }
 
         static void Main(string[] args) =>

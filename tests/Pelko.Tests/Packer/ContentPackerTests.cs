@@ -40,14 +40,19 @@ public sealed class ContentPackerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("levels/00.txt", "PC0T", "PCZT", "[Z]")]
+    [InlineData("levels/00.txt", "PC0T", "PCzT", "[z]")]
     [InlineData("levels/00.txt", "PC0T", "0C0T", "one P")]
     [InlineData("levels/00.txt", "PC0T", "PCET", "elevator")]
     [InlineData("levels/00.txt", "PC0T", "PCGT\n:G cake,1", "gift")]
     [InlineData("levels/00.txt", ".N", ".n", ".N line")]
     [InlineData("levels/00.txt", "d.0100w", "d.010w", ".M line")]
+    [InlineData("levels/00.txt", ".M d.0100w", ".M", "\".M\" has no value")]
     [InlineData("config.json", "\"life\"", "\"lives\"", "\"life\"")]
     [InlineData("config.json", "coins:", "coin:", "value not handled coin")]
+    [InlineData("config.json", "\"price\":300", "\"price\":-300", "boosterShop.bomb")]
+    [InlineData("config.json", "coins:1500", "coins:-1500", "goldShop")]
+    [InlineData("config.json", "coins:150|", "coins:0|", "dailyGift")]
+    [InlineData("config.json", "\"rate\"", "\"rate\": {}, \"rate\"", "'rate'")]
     [InlineData("build-settings.json", "\"cloudKey\": \"", "\"cloudKey\": \"x", "32")]
     public void ABadFileIsNamedWithTheReason(string file, string sound, string spoilt, string reason)
     {

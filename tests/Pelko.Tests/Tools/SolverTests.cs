@@ -12,29 +12,41 @@ public sealed class SolverTests
     [InlineData("T0CPE0T/:E 1", "a.0600")]
     [InlineData("T0CPE0T/:E 2", null)]
     [InlineData("PCT00/TXXXX", null)]
+    [InlineData("0TT0/PCSX/00XX", "d.0100w")]
+    [InlineData("P0000/0C00T/XQX0T/:Q 0", null)]
+    [InlineData("0TT0/PWSX/00XX/:W 0", ".0100w")]
     public void FindsAShortestSolutionOrNone(string board, string? expected) =>
-        Assert.Equal(
-            expected,
-            Solver.Solve(new Puzzle(board.Replace('/', '\n'))) is { } moves ? Solver.Write(moves) : null
-        );
+        Assert.Equal(expected, Solver.Solve(new Puzzle(board.Replace('/', '\n')))?.ToString());
 
     [Theory]
-    [InlineData("d.0200", null)]
-    [InlineData("d", "the solution does not win")]
-    [InlineData("ad.0200", "entry 1 does not record exactly one move")]
-    [InlineData("d.0100.0200", "d.0200 is shorter")]
+    [InlineData("PCT0T", "d.0200", null)]
+    [InlineData("0TT0/PCSX/00XX", "d.0100w", null)]
+    [InlineData("PCT0T", "d", "the solution does not win")]
+    [InlineData("PCT0T", "ad.0200", "entry 1 plays nothing")]
+    [InlineData("PCT0T", "d.0100.0200", "d.0200 is shorter")]
+    [InlineData("0TT0/PCSX/00XX", "dd.0100w", "d.0100w is shorter")]
     [InlineData(
+        "PCT0T",
         "d.0200",
         "the solution is longer than the budget of 1 moves",
         """{"energy": {"minimum": 1, "extraMove": 1}}"""
     )]
-    public void TheProofFindsWhatIsWrongWithASolution(string solution, string? fault, string? config = null)
+    public void TheProofFindsWhatIsWrongWithASolution(
+        string board,
+        string solution,
+        string? fault,
+        string? config = null
+    )
     {
         LevelData[] levels =
         [
             .. Enumerable
                 .Range(0, 4)
-                .Select(number => new LevelData { number = number, data = $"PCT0T\n.M {solution}" }),
+                .Select(number => new LevelData
+                {
+                    number = number,
+                    data = $"{board.Replace('/', '\n')}\n.M {solution}",
+                }),
         ];
         Assert.Equal(
             fault,
@@ -75,16 +87,21 @@ public sealed class SolverTests
         var rules = new PushModel(puzzle);
         var position = puzzle.Start;
         var story = text + "\n.M ";
+        var replays = 0;
+        Action count = () => replays++;
+        NavSimulator.Instance.m_onSimulationEnd += count;
         for (var turn = 0; turn < 60 && !puzzle.IsWon(position); turn++)
         {
-            var before = game.Moves;
-            bool moved;
+            var (moves, replayed) = (game.Moves, replays);
+            bool moved,
+                plays;
             Movement move;
             if (random.Next(3) > 0)
             {
                 var direction = random.Next(Puzzle.Directions.Count);
                 move = new Movement(isPush: true, Puzzle.Directions[direction]);
-                moved = rules.TryPush(position, direction, out position);
+                var outcome = rules.Push(position, direction, out position);
+                (moved, plays) = (outcome is PushOutcome.Moved, outcome is not PushOutcome.Nothing);
             }
             else
             {
@@ -94,8 +111,8 @@ public sealed class SolverTests
                         ? walks[random.Next(walks.Count)]
                         : random.Next(puzzle.Width * puzzle.Height);
                 move = new Movement(isPush: false, puzzle.PosOf(cell));
-                moved = walks.Contains(cell);
-                position = moved ? position.WalkedTo(cell) : position;
+                moved = plays = walks.Contains(cell);
+                position = moved ? rules.Walk(position, cell) : position;
             }
 
             var entry = Solver.Write([move]);
@@ -109,25 +126,31 @@ public sealed class SolverTests
                 );
             Assert.True(
                 real.SequenceEqual(modelled)
-                    && game.Moves == before + (moved ? 1 : 0)
+                    && game.Moves == moves + (moved ? 1 : 0)
+                    && replays == replayed + (plays ? 1 : 0)
                     && game.IsWon == puzzle.IsWon(position),
                 story
             );
         }
+        NavSimulator.Instance.m_onSimulationEnd -= count;
     }
 
+    /// <summary>A small board with three goals, elevators that open at 0 to 3 of them, and perhaps gifts and teleporters.</summary>
     static string RandomBoard(Random random)
     {
         var (width, height) = (random.Next(4, 7), random.Next(3, 6));
         var pieces =
             "PTTTC"
             + (random.Next(4) > 0 ? "LL" : "")
-            + new string(random.GetItems<char>("CCSSEWQX", random.Next(2, 6)));
+            + new string(random.GetItems<char>("CCSSEWQXXG", random.Next(2, 7)));
         var cells = pieces.PadRight(width * height, '0').ToCharArray();
         random.Shuffle(cells);
-        var payloads = "EWQ".Select(kind =>
-            $":{kind} " + string.Join(' ', cells.Where(cell => cell == kind).Select(_ => random.Next(1, 3)))
-        );
+        var payloads = "EWQ"
+            .Select(kind =>
+                $":{kind} "
+                + string.Join(' ', cells.Where(cell => cell == kind).Select(_ => random.Next(0, 4)))
+            )
+            .Append(":G " + string.Join(' ', cells.Where(cell => cell == 'G').Select(_ => "bomb,1")));
         return string.Join('\n', cells.Chunk(width).Select(row => new string(row)).Concat(payloads));
     }
 }

@@ -15,12 +15,19 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(factor, YbUtil.GetFactor(level, [new(11, 20, 2, 3), new(1, 10, 1, 2)]), 0.001);
 
     [Theory]
-    [InlineData(-120, "00:00")]
-    [InlineData(309, "05:09")]
-    [InlineData(11109, "03:05:09")]
-    [InlineData(176400, "2.01:00")]
-    public void CountdownsShowTheirLargestUnits(int seconds, string text) =>
+    [InlineData(-120, "en", "00:00")]
+    [InlineData(309, "en", "05:09")]
+    [InlineData(11109, "en", "03:05:09")]
+    [InlineData(172740, "en", "1 day 23:59")]
+    [InlineData(176400, "en", "2 days 01:00")]
+    [InlineData(172740, "fr", "1 jour 23:59")]
+    [InlineData(176400, "de", "2 Tage 01:00")]
+    [InlineData(176400, "es", "2 días 01:00")]
+    public void CountdownsShowTheirLargestUnitsAndDaysInWords(int seconds, string language, string text)
+    {
+        Localization.CurrentLanguage = language;
         Assert.Equal(text, CustomTimeFormater.TimeLeftToString(TimeSpan.FromSeconds(seconds)));
+    }
 
     [Fact]
     public void FocusRunsARoutineAgainOnlyAfterItsPause()
@@ -68,6 +75,25 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(
             Enumerable.Range(500 - lines.Length, lines.Length).Select(line => $"line {line}"),
             lines
+        );
+    }
+
+    [Fact]
+    public void OnlyWhatTheLoggersLetThroughReachesTheLog()
+    {
+        using var game = TestGame.WithBoard("P0C0T");
+        game.ClickCell(1, 0);
+        game.DragOnBoard(GridPos.right);
+        game.Click("timewrap");
+        game.Settle();
+        game.Wait(1);
+
+        Assert.DoesNotContain(
+            game.LogLines,
+            line =>
+                line.Contains("countcount")
+                || line.Contains("fill amount")
+                || line.Contains("]_[") && !line.StartsWith(">>->[error]")
         );
     }
 }

@@ -51,6 +51,21 @@ public sealed class BoardInputTests
     }
 
     [Fact]
+    public void WhatIsPressedDuringAReplayIsCarriedOutInTheOrderItWasPressed()
+    {
+        using var game = TestGame.WithBoard("P0C00C00TT");
+        var gauge = World.Get<BoosterTimeWrapRenderer>().m_currentAmount;
+        PushingInput.Instance.Push(GridPos.right);
+        World.Get<MovingInput>().MoveTo(new GridPos(3, 0));
+        game.Click("timewrap");
+        game.ClickCell(1, 0);
+        Assert.Equal(
+            ("0PC00C00TT", 1, gauge - 1),
+            (game.Board, game.Moves, World.Get<BoosterTimeWrapRenderer>().m_currentAmount)
+        );
+    }
+
+    [Fact]
     public void ANewBuildDropsHeldGesturesAndTheAutoplay()
     {
         const string Level = "T0CP0C0T\nXXXXXXXT\n.M ad";

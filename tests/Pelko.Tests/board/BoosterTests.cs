@@ -106,6 +106,23 @@ public sealed class BoosterTests
         Assert.Equal(("P00T/000C/000C", 4), (game.Board, game.Moves));
     }
 
+    [Fact]
+    public void AStarterWhoseSolutionCannotBePlayedIsKeptAndLeavesTheBoardToThePlayer()
+    {
+        using var game = Holding(Name.starter, 1, "PC0TT/.M dq");
+        game.DragOnBoard(GridPos.right);
+        game.Click("starter");
+        game.Wait(2);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("unknow movement"));
+        Assert.Equal(
+            ("P00TC", 1, Overlay.Disable, false),
+            (game.Board, game.Owned(Name.starter), MainDux.State.overlay, InputBase.Instance.IsLocked)
+        );
+
+        game.ClickCell(2, 0);
+        Assert.Equal("00PTC", game.Board);
+    }
+
     [Theory]
     [InlineData(Name.bomb)]
     [InlineData(Name.starter)]

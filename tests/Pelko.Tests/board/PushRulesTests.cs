@@ -66,6 +66,18 @@ public sealed class PushRulesTests
     }
 
     [Fact]
+    public void GlueOnAnElevatorThatStartsLoweredShowsAtOnceAndUndoingEverythingGivesBackTheStart()
+    {
+        using var game = TestGame.WithBoard("CQ0/P0T/:Q 0");
+        Assert.False(game.Push(GridPos.up));
+        Assert.Equal("SQ0/P0T", game.Board);
+
+        game.Walk(1, 0);
+        game.Undo(int.MaxValue);
+        Assert.Equal("CQ0/P0T", game.Board);
+    }
+
+    [Fact]
     public void ARefusedPushGluesItsLineWithTheNextMoveAndUndoForgetsThat()
     {
         using var game = TestGame.WithBoard("TPTCCCS");

@@ -2,6 +2,15 @@ namespace Pelko.Tests.Board;
 
 public sealed class WinTests
 {
+    [Fact]
+    public void AWinIsSavedInTheFrameOfTheScoreThatItsLastMoveEarned()
+    {
+        using var game = TestGame.WithBoard("PC0T");
+        game.Play("d");
+        game.WaitUntil(() => UserService.highestCompletedLevel == TestGame.BoardLevel);
+        Assert.Equal(ScoreService.Current.mini, UserService.Score.Value);
+    }
+
     [Theory]
     [InlineData("PC0T", "d", true)]
     [InlineData("TPC0T", "d.0000", true)]

@@ -61,6 +61,18 @@ public sealed class DailyGiftTests : IDisposable
     }
 
     [Fact]
+    public void TheClaimButtonTurnsIntoViewOnceAndThenStays()
+    {
+        game.OpenLevel(GiftLevel);
+        var shown = new List<bool>();
+        for (var frame = 0; frame < 8 * game.FrameRate; frame++, game.Step())
+            shown.Add(game.FindButton("DailyGift/claim") is not null);
+        var firstShown = shown.IndexOf(true);
+        Assert.InRange(firstShown, 1, 6.5 * game.FrameRate);
+        Assert.DoesNotContain(false, shown[firstShown..]);
+    }
+
+    [Fact]
     public void PausingJustAfterAClaimIsNotUndone()
     {
         ClaimAfter(hours: 0, day: 1);

@@ -42,6 +42,28 @@ public sealed class LivesTests : IDisposable
     }
 
     [Fact]
+    public void SkippingALevelChargesNoLife()
+    {
+        LevelData[] levels =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(number => new LevelData { number = number, data = "P000C0T\n000000T" }),
+        ];
+        using var developer = TestGame.OnDeveloperDevice(new TestSetup { Levels = levels });
+        developer.OpenLevel(TestGame.BoardLevel);
+        var lives = developer.Lives;
+        developer.ClickCell(3, 1);
+        developer.ClickCell(0, 1);
+        Assert.Equal(lives - 1, developer.Lives);
+
+        developer.Click("developer/skip");
+        developer.WaitForBuild();
+        developer.Wait(2);
+        Assert.Equal((lives, TestGame.BoardLevel + 1), (developer.Lives, MainDux.State.LevelNumber));
+    }
+
+    [Fact]
     public void TheClockStartsWithTheFirstLossAndRunsWhileTheGameIsClosed()
     {
         game.Clock.Advance(TimeSpan.FromDays(2));

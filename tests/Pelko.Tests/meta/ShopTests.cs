@@ -114,7 +114,7 @@ public sealed class ShopTests
         game.Restart();
         game.Wait(2);
         Assert.Null(game.FindButton("Promo/take"));
-        Assert.Contains("1.01:29", game.VisibleTexts());
+        Assert.Contains("1 day 01:29", game.VisibleTexts());
         game.Click("Home/promo");
         game.DoubleClick("Promo/take");
         game.Click("Received/ok");

@@ -33,4 +33,34 @@ public sealed class AnalyticsTests
             File.ReadAllText(AnalyticsJournal.Engine.FilePath)
         );
     }
+
+    [Fact]
+    public void TheFacadeAndTheSignInOutliveASceneLoad()
+    {
+        using var game = TestGame.Start();
+        GameCloudInit.Instance.SignIn();
+        game.WaitUntil(() => GameCloudInit.Instance.IsLogged);
+        var kept = (YbAnalytics.Instance, GameServices.Instance, GameCloudInit.Instance);
+
+        SceneLoader.Load(GlobalConfig.SCENE_SPLASH, additive: false);
+        game.WaitUntil(() => World.Find<MainDux>() is not null);
+
+        Assert.Equal(kept, (YbAnalytics.Instance, GameServices.Instance, GameCloudInit.Instance));
+        Assert.True(GameServices.Instance.IsSignedIn);
+        Assert.Single(World.FindAll<YbAnalytics>());
+    }
+
+    [Fact]
+    public void TheBestLevelWonReachesTheLeaderboardAtSignIn()
+    {
+        using var game = TestGame.Start();
+        UserService.SetLevelProgression(6);
+
+        game.Click("settings");
+        game.Click("leaderboard");
+        game.Click("Leaderboard/signIn");
+        game.Wait(1);
+
+        Assert.Matches(@"\|1\|You\|Level 6\|", string.Join('|', game.VisibleTexts()));
+    }
 }

@@ -90,6 +90,15 @@ public sealed class ConfigTests
     [InlineData("", """{"life": {"max": "many"}}""")]
     [InlineData("", """{"roomMathConfig": {"adsMul": 0}}""")]
     [InlineData("", """{"defaultBooster": [{"name": "bomb", "amount": 1}]}""")]
+    [InlineData("", """{"boosterShop.bomb": {"price": -300, "amount": 3}}""")]
+    [InlineData("", """{"boosterShop.starter": {"price": 180}}""")]
+    [InlineData(
+        "",
+        """{"prices": {"startCoins": 9, "lifeRefill": 1, "undoRefill": 1, "energyRefill": [5, -1]}}"""
+    )]
+    [InlineData("", """{"adForGift": {"pauseBeetweenGiftMinutes": 15, "_gifts": "coins:100,bomb:-1"}}""")]
+    [InlineData("", """{"energy": {"minimum": 30, "refill": 0, "extraMove": 15}}""")]
+    [InlineData("", """{"life": {"max": 5, "refillTimeSec": 300, "adRefill": true}}""")]
     public void AnUnreadableEntryIsLoggedAndTheDeliveredContentUsed(string levels, string? config)
     {
         using var game = TestGame.Start();
@@ -102,6 +111,117 @@ public sealed class ConfigTests
 
         static object Sample() =>
             (ConfigService.life, ConfigService.roomMathConfig, LevelService.Instance.GetLevelAtPosition(0));
+    }
+
+    [Theory]
+    [InlineData("ab.json", "'group'")]
+    [InlineData(
+        """{"life": {"max": 1, "refillTimeSec": 9}, "life": {"max": 2, "refillTimeSec": 9}}""",
+        "'life'"
+    )]
+    [InlineData("""{"life": {"max": 1, "max": 2, "refillTimeSec": 9}}""", "'max'")]
+    public void ARepeatedMemberIsRefusedByName(string where, string name)
+    {
+        using var game = TestGame.Start();
+        var delivered = ConfigService.life;
+        var document =
+            where == "ab.json"
+                ? $"{{\"seed\": 0, \"group\": {Group(101, config: Encipher(OneLife)).ToJsonString()}, \"group\": {{}}}}"
+                : new JsonObject
+                {
+                    ["seed"] = 0,
+                    ["group"] = Group(101, config: Encipher(where)),
+                }.ToJsonString();
+
+        File.WriteAllText(Path.Combine(game.DataFolder, YbRemoteConfig.FileName), document);
+        game.Restart();
+
+        Assert.Equal(delivered, ConfigService.life);
+        Assert.Contains(name, Assert.Single(game.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData(-1, "group")]
+    [InlineData(1, null)]
+    public void AnABDocumentPastTheSizeLimitIsNotRead(int pastTheLimit, string? chosen)
+    {
+        using var game = TestGame.Start();
+        var document = new JsonObject
+        {
+            ["seed"] = 0,
+            ["group"] = Group(101),
+            ["padding"] = "",
+        };
+        var padding = YbRemoteConfig.MaxFileBytes + pastTheLimit - document.ToJsonString().Length;
+        document["padding"] = new string('x', padding);
+
+        File.WriteAllText(Path.Combine(game.DataFolder, YbRemoteConfig.FileName), document.ToJsonString());
+        game.Restart();
+
+        Assert.Equal(chosen, YbRemoteConfig.Instance.entry?.name);
+        Assert.Equal(chosen is null ? 1 : 0, game.TakeErrors().Count(error => error.Contains("ab.json")));
+    }
+
+    [Theory]
+    [InlineData("a number past the catalogue")]
+    [InlineData("a negative number")]
+    [InlineData("a number other than its line's")]
+    [InlineData("an elevator without its count")]
+    [InlineData("an empty solution line")]
+    [InlineData("a solution of unknown moves")]
+    [InlineData("no hero")]
+    public void AnOverrideLevelThatCannotBePlayedLeavesTheDeliveredOne(string fault)
+    {
+        using var game = TestGame.Start();
+        var levels = LevelService.Instance;
+        var (home, third, last) = (
+            levels.GetLevelAtPosition(0)!,
+            levels.GetLevelAtPosition(3)!,
+            levels.Count()
+        );
+        using var cipher = new YbAESStringCrypto(BuildSettings.Current.levelsKey);
+        var faulty = fault switch
+        {
+            "a number past the catalogue" => third with { number = 99999 },
+            "a negative number" => third with { number = -1 },
+            "a number other than its line's" => third with { number = 7 },
+            "an elevator without its count" => home with { data = "PEC0T\n:E x\n.N Home\n.D 1\n.M dd" },
+            "an empty solution line" => home with { data = home.data[..home.data.IndexOf(".M")] + ".M" },
+            "a solution of unknown moves" => home with
+            {
+                data = home.data[..home.data.IndexOf(".M")] + ".M dz",
+            },
+            _ => home with { data = home.data.Replace('P', '0') },
+        };
+        var line = LevelList.Write([faulty], cipher);
+        if (fault == "a number other than its line's")
+            line = $"0{line[1..]}";
+
+        RestartIn(game, Group(101, $"{LevelList.Write([third with { name = "variant" }], cipher)}\n{line}"));
+
+        levels = LevelService.Instance;
+        Assert.Equal(
+            (home, "variant", last, (LevelData?)null),
+            (
+                levels.GetLevelAtPosition(0),
+                levels.GetLevelAtPosition(3)!.name,
+                levels.Count(),
+                levels.GetLevelAtPosition(99999)
+            )
+        );
+        Assert.Contains("A/B entry", Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void TheFirstRunReportsTheGroupChosen()
+    {
+        using var folder = new TempFolder();
+        var document = new JsonObject { ["seed"] = 0, ["group"] = Group(101) };
+        File.WriteAllText(Path.Combine(folder.Path, YbRemoteConfig.FileName), document.ToJsonString());
+
+        using var game = TestGame.Start(new TestSetup { DataFolder = folder.Path });
+
+        Assert.Equal("02 group", game.Reported("dimension").Last(line => line.StartsWith("02")));
     }
 
     [Fact]

@@ -25,6 +25,22 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void FrenchSpeaksToThePlayerAsTu()
+    {
+        using var rows = Sep.New(',')
+            .Reader(options => options with { Unescape = true })
+            .FromText(Localization.Delivered);
+        foreach (var row in rows)
+        {
+            var french = row["fr"].ToString();
+            Assert.False(
+                Regex.IsMatch(french, @"(?i)\b(vous|votre|vos)\b|\b(?!(assez|chez|nez)\b)\w+ez\b"),
+                $"{row[0]} says vous: {french}"
+            );
+        }
+    }
+
+    [Fact]
     public void EveryShippedPackHasATitle()
     {
         using var game = TestGame.Start();
@@ -44,6 +60,30 @@ public sealed class LocalizationTests
             game.Dispatch(SettingsReducer.ActionCreator.toggle(Settings.Type.lang));
             Assert.Contains(full, game.VisibleTexts());
             Assert.Contains(TranslationHelper.Text("shop"), game.VisibleTexts());
+        }
+    }
+
+    [Fact]
+    public void NumbersAreWrittenAsTheChosenLanguageWritesThem()
+    {
+        using var game = TestGame.Start(new TestSetup { Config = """{"prices": {"startCoins": 12345}}""" });
+        game.Wait(2);
+        foreach (
+            var (coins, pack) in new[]
+            {
+                ("12\u00a0345", "1\u00a0500"),
+                ("12.345", "1.500"),
+                ("12.345", "1500"),
+                ("12,345", "1,500"),
+            }
+        )
+        {
+            game.Dispatch(SettingsReducer.ActionCreator.toggle(Settings.Type.lang));
+            Assert.Contains(coins, game.VisibleTexts());
+            game.Click("Home/shop");
+            game.Wait(1);
+            Assert.Contains(pack, game.VisibleTexts());
+            game.Click("GoldShop/close");
         }
     }
 

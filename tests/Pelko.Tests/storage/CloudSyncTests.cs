@@ -38,7 +38,10 @@ public sealed class CloudSyncTests : IDisposable
     public void ProgressPassesBothWaysAndAnImportIsNotSentBack()
     {
         Assert.Equal(100, Coins(b));
-        Assert.Equal(["coins", "cloud_version", "_last_played"], Snapshot.Select(member => member.Key));
+        Assert.Equal(
+            ["coins", "cloud_version", "_last_played", "cloud_lineage"],
+            Snapshot.Select(member => member.Key)
+        );
 
         UserService.SetLevelProgression(9);
         RoomDBService.UnlockFloor(3);
@@ -125,6 +128,120 @@ public sealed class CloudSyncTests : IDisposable
 
         Reopen(a);
         AssertSettledOn(123);
+    }
+
+    [Theory]
+    [InlineData("useDevice", 6000)]
+    [InlineData("useCloud", 1000)]
+    public void ASnapshotThatDoesNotFollowTheLastOneSeenIsAskedAbout(string button, int expected)
+    {
+        Earn(a, 5900);
+        UserService.SetLevelProgression(9);
+        a.Sync();
+        File.Delete(SnapshotFile);
+        using var fresh = TestGame.OnCloud(cloud, seed: 3);
+        fresh.SignIn();
+        Assert.Equal("1000", (string?)Snapshot["coins"]);
+
+        Reopen(a);
+        Assert.Superset(new HashSet<string> { "6,000", "1,000" }, a.VisibleTexts().ToHashSet());
+        a.Click(button);
+        a.Sync();
+
+        // Whatever the player chose follows everything that either side had seen.
+        Reopen(b);
+        AssertSettledOn(expected);
+        Reopen(fresh);
+        Assert.Equal((false, expected), (IsAsking(fresh), Coins(fresh)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeviceThatMissedSeveralUploadsTakesTheLastWithoutAQuestion(bool wasDeleted)
+    {
+        for (var upload = 0; upload < 3; upload++)
+        {
+            Earn(a, 10);
+            a.Sync();
+        }
+        Reopen(a);
+        if (wasDeleted)
+            File.Delete(SnapshotFile);
+        Earn(a, 10);
+        a.Sync();
+
+        Reopen(b);
+        AssertSettledOn(140);
+    }
+
+    [Theory]
+    [InlineData("""{"cloud_version": "5_5", "coins": "300"}""")]
+    [InlineData("""{"coins": "300"}""")]
+    public void ASnapshotWithoutItsHistoryIsTakenByANewDeviceAndBuiltOn(string json)
+    {
+        using (var cipher = new YbAESStringCrypto(BuildSettings.Delivered.cloudKey))
+            File.WriteAllText(SnapshotFile, cipher.Encrypte(json));
+        using var fresh = TestGame.OnCloud(cloud, seed: 3, Fresh with { Clock = new() });
+        fresh.SignIn();
+        Assert.Equal((false, 300), (IsAsking(fresh), Coins(fresh)));
+
+        Earn(fresh, 5);
+        fresh.Sync();
+        Reopen(fresh);
+        Assert.Equal((false, 305, "305"), (IsAsking(fresh), Coins(fresh), (string?)Snapshot["coins"]));
+    }
+
+    [Fact]
+    public void AnUploadThatWasNotHeardOfIsKnownAtTheNextStart()
+    {
+        Earn(a, 7);
+        cloud.Unanswered = GameServiceOperation.Write;
+        a.Sync();
+        cloud.Unanswered = GameServiceOperation.None;
+        Assert.Equal("107", (string?)Snapshot["coins"]);
+
+        // Killed before hearing that the snapshot was replaced, and playing on before it is read again.
+        a.Restart();
+        Earn(a, 1);
+        a.Sync();
+
+        Reopen(b);
+        AssertSettledOn(108);
+    }
+
+    [Fact]
+    public void RacingWritesOfTheSameProgressAreNotAskedAbout()
+    {
+        Earn(a, 7);
+        a.Sync();
+        Earn(b, 7);
+        var lives = LifeService.Instance.GetLife();
+        b.Sync();
+        b.Sync();
+
+        Assert.Equal(lives, LifeService.Instance.GetLife());
+        Reopen(a);
+        AssertSettledOn(107);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.unmerged"));
+    }
+
+    [Fact]
+    public void DraftsLeftByAKilledWriteAreCleared()
+    {
+        Win(b, 3);
+        var score = Assert.Single(Directory.GetFiles(folder.Path, "*.score", SearchOption.AllDirectories));
+        string[] drafts = [$"{SnapshotFile}.99999-1.tmp", $"{score}.99999-1.tmp"];
+        foreach (var draft in drafts)
+            File.WriteAllText(draft, "half written");
+
+        Earn(b, 1);
+        Win(b, 4);
+        b.Sync();
+
+        Assert.All(drafts, draft => Assert.False(File.Exists(draft)));
+        Reopen(a);
+        AssertSettledOn(101);
     }
 
     [Fact]
@@ -236,22 +353,33 @@ public sealed class CloudSyncTests : IDisposable
     [InlineData("""{"cloud_version": "x", "coins": "5", "booster": "{\"bomb\": \"{}\"}"}""")]
     [InlineData("""{"cloud_version": "x", "coins": "5", "room": "{\"lamp\": 1}"}""")]
     [InlineData("""{"cloud_version": "x", "coins": "5", "_last_played": "today"}""")]
-    public void AnUnusableSnapshotIsLoggedOnceAndLeftAlone(string? json)
+    public void AnUnusableSnapshotIsToldOfOnceAndReplacedOnlyWhenThePlayerSaysSo(string? json)
     {
         using var cipher = new YbAESStringCrypto(BuildSettings.Delivered.cloudKey);
         var junk = cipher.Encrypte(json) ?? "not a cipher text";
         File.WriteAllText(SnapshotFile, junk);
+        var notice = TranslationHelper.Text("cloud.unreadable.title");
 
         Reopen(a);
         Earn(a, 1);
+        a.Click("negative");
         a.Sync();
 
         Assert.Contains("cloud save cannot be read", Assert.Single(a.TakeErrors()));
+        Assert.DoesNotContain(notice, a.VisibleTexts());
         Assert.Equal((101, junk), (Coins(a), File.ReadAllText(SnapshotFile)));
 
-        CloudSyncDB.Instance.DeleteSavedGame();
+        Reopen(a);
+        Assert.Contains(notice, a.VisibleTexts());
+        cloud.Failing = GameServiceOperation.Write;
+        a.Click("positive");
         a.Sync();
-        Assert.Equal("101", (string?)Snapshot["coins"]);
+        cloud.Failing = GameServiceOperation.None;
+        a.Sync();
+        Assert.Single(a.TakeErrors());
+
+        Reopen(b);
+        AssertSettledOn(101);
     }
 
     [Fact]
@@ -269,13 +397,6 @@ public sealed class CloudSyncTests : IDisposable
         b.Wait(1);
 
         Assert.Matches(@"1\|Player \w+\|Level 12\|2\|You\|Level 8", string.Join('|', b.VisibleTexts()));
-
-        static void Win(TestGame device, int level)
-        {
-            device.Step();
-            YbAnalyticsEvent.levelComplete(level, 10, 10);
-            device.Wait(1);
-        }
     }
 
     [Fact]
@@ -305,6 +426,13 @@ public sealed class CloudSyncTests : IDisposable
     {
         device.Runtime.MakeCurrent();
         return MainDux.State.coins.amount;
+    }
+
+    static void Win(TestGame device, int level)
+    {
+        device.Step();
+        YbAnalyticsEvent.levelComplete(level, 10, 10);
+        device.Wait(1);
     }
 
     static bool IsAsking(TestGame device) => device.FindButton("useCloud") is not null;

@@ -21,16 +21,58 @@ public sealed class SaveFileTests
         Assert.Equal(percent, UserService.AbPercent);
     }
 
-    [Fact]
-    public void AnotherDevicesTableReadsAsDefaults()
+    [Theory]
+    [InlineData("another device")]
+    [InlineData(" ")]
+    [InlineData(null)]
+    public void AnotherDevicesTableIsSetAsideAndThePlayerIsTold(string? identifier)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(new() { Config = """{ "prices": { "startCoins": 100 } }""" });
         UserService.SetLevelProgression(7);
-        File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), "another device");
+        var deviceId = Path.Combine(game.DataFolder, "device-id");
+        var original = File.ReadAllText(deviceId);
+        if (identifier is null)
+            File.Delete(deviceId);
+        else
+            File.WriteAllText(deviceId, identifier);
 
         game.Restart();
+        game.Wait(1);
+        var aside = SQLDB.Instance.SetAsideAs!;
+        Assert.Equal("save-another-device-1.db", aside);
+        Assert.Contains(game.VisibleTexts(), text => text.Contains(aside));
+        Assert.Equal((0, 100), (UserService.highestCompletedLevel, game.Coins));
+        Assert.NotEqual("", File.ReadAllText(deviceId).Trim());
 
-        Assert.Equal(0, UserService.highestCompletedLevel);
+        // Nothing was written over: the old save and its identifier, put back, read as they were.
+        game.Runtime.Dispose();
+        File.Move(Path.Combine(game.DataFolder, aside), Path.Combine(game.DataFolder, SQLDB.FileName), true);
+        File.WriteAllText(deviceId, original);
+        game.Restart();
+        Assert.Null(SQLDB.Instance.SetAsideAs);
+        Assert.Equal(7, UserService.highestCompletedLevel);
+    }
+
+    [Fact]
+    public void WritesThatTheSaveRefusesAreKeptToldOfOnceAndSavedWhenItTakesThemAgain()
+    {
+        using var game = TestGame.Start(new() { Config = """{ "prices": { "startCoins": 100 } }""" });
+        SaveFault.Break();
+        game.Coins = 150;
+        game.Wait(2);
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("cannot write your save"));
+        game.Click("Alert/ok");
+        game.Coins = 200;
+        game.Wait(2);
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("cannot write your save"));
+        Assert.Equal(200, UserService.Coins.Value);
+
+        SaveFault.Mend();
+        game.Wait(1.1f);
+        SaveFault.Break();
+        game.Restart();
+        Assert.Equal(200, game.Coins);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("   at "));
     }
 
     [Theory]
@@ -59,6 +101,21 @@ public sealed class SaveFileTests
         game.Restart();
         Assert.Null(SQLDB.Instance.SetAsideAs);
         Assert.Equal(3, UserService.highestCompletedLevel);
+    }
+
+    [Fact]
+    public void ASaveWhoseDocumentIsNoTableIsSetAside()
+    {
+        using var folder = new TempFolder();
+        using (var file = new SqliteManager(Path.Combine(folder.Path, SQLDB.FileName)))
+            file.Execute("CREATE VIEW Document AS SELECT 1 AS key");
+
+        using var game = TestGame.Start(new() { DataFolder = folder.Path });
+        UserService.SetLevelProgression(3);
+        game.Restart();
+
+        Assert.Equal(3, UserService.highestCompletedLevel);
+        Assert.True(File.Exists(Path.Combine(folder.Path, "save-unreadable-1.db")));
     }
 
     [Fact]

@@ -20,6 +20,11 @@ public sealed class PlatformShots : IShotScript
         Take(studio, game, "terms-page", "terms");
         Take(studio, game, "unreadable-save", "TermsPage/close", "accept");
         game.Click("Alert/ok");
+        SaveFault.Break();
+        game.Dispatch(WalletReducer.ActionCreator.Add(1, WalletReducer.UnpackCoins));
+        Take(studio, game, "unwritable-save");
+        game.Click("Alert/ok");
+        SaveFault.Mend();
 
         YbRate.Instance.Show(ConfigService.rate.firstShow);
         Take(studio, game, "rate-like");
@@ -60,6 +65,12 @@ public sealed class PlatformShots : IShotScript
         MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(Panel.Type.settings));
         Take(studio, game, "settings");
         Take(studio, game, "leaderboard", "leaderboard");
+
+        File.WriteAllText(Path.Combine(folder.Path, CloudSyncDB.c_snapshotFileName), "damaged");
+        game.Restart();
+        game.Sync();
+        game.TakeErrors();
+        Take(studio, game, "cloud-unreadable");
     }
 
     static void Progress(int level, int coins)

@@ -3,7 +3,7 @@ using Pelko.Harness;
 namespace Pelko.Tools;
 
 /// <summary>A player who does anything at any moment, and now and then solves a level.</summary>
-sealed class Monkey
+public sealed class Monkey
 {
     static readonly Vector2[] WindowSizes =
     [
@@ -94,7 +94,15 @@ sealed class Monkey
 
     void ChangeFrameRate() => game.FrameRate = Pick(FrameRates);
 
-    void Restart() => game.Restart();
+    /// <summary>Quits and starts again, which must find in the save all that the game showed.</summary>
+    void Restart()
+    {
+        var shown = Balances.Shown();
+        game.Restart();
+        var saved = Balances.Shown();
+        if (saved != shown)
+            throw new InvalidOperationException($"The game showed {shown} but a new start found {saved}.");
+    }
 
     T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 

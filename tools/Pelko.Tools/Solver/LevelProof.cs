@@ -27,22 +27,32 @@ public static class LevelProof
         using var game = TestGame.Start(setup);
         game.OpenLevel(number);
         var budget = EnergyService.Instance.energyAvailable;
-        var moves = MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
-        for (var i = 0; i < moves.Length; i++)
+        var entries = MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
+        var replays = 0;
+        NavSimulator.Instance.m_onSimulationEnd += () => replays++;
+        for (var i = 0; i < entries.Length; i++)
         {
-            game.Play(Solver.Write([moves[i]]));
-            if (game.Moves != i + 1)
-                return $"entry {i + 1} does not record exactly one move";
+            var (moves, replayed) = (game.Moves, replays);
+            game.Play(Solver.Write([entries[i]]));
+
+            // A push that the board refuses records nothing, but its replay may glue.
+            if (game.Moves == moves && replays == replayed)
+                return $"entry {i + 1} plays nothing";
         }
 
         if (!GlobalTriggerState.Instance.isAllActive)
             return "the solution does not win";
-        if (moves.Length > budget)
+        if (game.Moves > budget)
             return $"the solution is longer than the budget of {budget} moves";
 
+        var stored = (game.Moves, entries.Length);
         var shortest = Solver.Solve(new Puzzle(LevelService.Instance.GetLevelAtPosition(number)!.data));
-        if (shortest is null || shortest.Count > moves.Length)
-            return "the solver misses the solution: its rules differ from the board's";
-        return shortest.Count < moves.Length ? $"{Solver.Write(shortest)} is shorter" : null;
+        var found = shortest is null ? (int.MaxValue, 0) : (shortest.Moves, shortest.Entries.Count);
+        return found.CompareTo(stored) switch
+        {
+            > 0 => "the solver misses the solution: its rules differ from the board's",
+            < 0 => $"{shortest} is shorter",
+            _ => null,
+        };
     }
 }

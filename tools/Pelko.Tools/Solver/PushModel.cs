@@ -1,6 +1,22 @@
 namespace Pelko.Tools;
 
-/// <summary>The push rules without scene or timeline: from one position to the next. Not for sharing between threads.</summary>
+/// <summary>What a push comes to on the board.</summary>
+public enum PushOutcome
+{
+    /// <summary>It strikes nothing: the board plans nothing and replays nothing.</summary>
+    Nothing,
+
+    /// <summary>It strikes what can't move: no move is recorded, but the empty replay still ends like any other.</summary>
+    Refused,
+
+    /// <summary>Something moved, which records a move.</summary>
+    Moved,
+}
+
+/// <summary>
+/// The board's rules without scene or timeline: from one position to the next, each move ending as a replay ends.
+/// Not for sharing between threads.
+/// </summary>
 public sealed class PushModel(Puzzle puzzle)
 {
     const int NoCell = Puzzle.NoCell;
@@ -16,56 +32,75 @@ public sealed class PushModel(Puzzle puzzle)
     // Elevators keep their heights for the whole of a push.
     int covered;
 
-    /// <summary>Pushes toward one of <see cref="Puzzle.Directions"/>; false when nothing moves, which costs no move.</summary>
-    public bool TryPush(in Position from, int toward, out Position to)
+    /// <summary>Pushes toward one of <see cref="Puzzle.Directions"/>; only <see cref="PushOutcome.Moved"/> costs a move.</summary>
+    public PushOutcome Push(in Position from, int toward, out Position to)
     {
-        (hero, cylinders, sticky, glued) = from;
+        Take(from);
         direction = toward;
-        covered = puzzle.CoveredGoals(cylinders);
-
         var cell = puzzle.Beside(hero, direction);
-        var moved = puzzle.IsTeleporter(cell) && !cylinders[cell] ? TeleportHero(cell) : Strike(cell);
-        to = new Position(hero, cylinders, sticky, glued);
-        return moved;
+        var outcome = puzzle.IsTeleporter(cell) && !cylinders[cell] ? TeleportHero(cell) : Strike(cell);
+
+        // Flags that a refused slide wrote lie a step ahead, so they show only with the next move.
+        if (outcome is PushOutcome.Refused)
+            Settle(sticky);
+        to = outcome is PushOutcome.Nothing ? from : new Position(hero, cylinders, sticky, glued);
+        return outcome;
     }
 
-    bool Strike(int cell)
+    /// <summary>Walks to one of <see cref="Puzzle.Walks"/>.</summary>
+    public Position Walk(in Position from, int cell)
+    {
+        Take(from);
+        hero = cell;
+        Settle(glued);
+        return new Position(hero, cylinders, sticky, glued);
+    }
+
+    void Take(in Position from)
+    {
+        (hero, cylinders, sticky, glued) = from;
+        covered = puzzle.CoveredGoals(cylinders);
+    }
+
+    PushOutcome Strike(int cell)
     {
         while (cell != NoCell && !cylinders[cell])
             cell = puzzle.Beside(cell, direction);
-        if (cell == NoCell || !Slide(cell, hero, out var entered))
-            return false;
+        if (cell == NoCell)
+            return PushOutcome.Nothing;
+        if (!Slide(cell, hero, out var entered))
+            return PushOutcome.Refused;
 
         if (entered == NoCell || (cylinders + hero)[puzzle.TwinOf(entered)])
         {
             Settle(glued);
-            return true;
+            return PushOutcome.Moved;
         }
 
         var twin = puzzle.TwinOf(entered);
         Carry(default(CellSet) + entered, twin - entered);
         var gluedSoFar = glued;
         Settle(Slide(twin, hero, out _) ? glued : gluedSoFar);
-        return true;
+        return PushOutcome.Moved;
     }
 
-    bool TeleportHero(int teleporter)
+    PushOutcome TeleportHero(int teleporter)
     {
         var twin = puzzle.TwinOf(teleporter);
         var exit = Ahead(twin);
         if (exit == NoCell || cylinders[twin])
-            return false;
+            return PushOutcome.Refused;
 
         // A passage that is refused glues nothing.
         var gluedSoFar = glued;
         if (cylinders[exit] && !Slide(exit, twin, out _))
         {
             glued = gluedSoFar;
-            return false;
+            return PushOutcome.Refused;
         }
         hero = exit;
         Settle(glued);
-        return true;
+        return PushOutcome.Moved;
     }
 
     /// <summary>Slides what the cell holds until it stops, sticks or enters a teleporter; false when it can't start.</summary>
@@ -187,7 +222,10 @@ public sealed class PushModel(Puzzle puzzle)
         glued |= pack.Cells;
     }
 
-    /// <summary>Ends a move: the glue sets, the elevators take their new heights, and their loads stick to what they now touch.</summary>
+    /// <summary>
+    /// Ends a replay, also the first and an empty one: what it showed is sticky, the elevators take their heights,
+    /// and a load on a lowered one sticks to what it touches.
+    /// </summary>
     void Settle(CellSet nowSticky)
     {
         sticky = nowSticky;

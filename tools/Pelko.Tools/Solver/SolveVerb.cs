@@ -40,7 +40,7 @@ public sealed class SolveVerb : Command
             Console.WriteLine("There is no solution.");
             return 1;
         }
-        Console.WriteLine($"Moves: {solution.Count}\n.M {Solver.Write(solution)}");
+        Console.WriteLine($"Moves: {solution.Moves}\n.M {solution}");
         return 0;
     }
 }

@@ -2,33 +2,61 @@ using Movement = Pelko.Board.HeroPuppet.Movement;
 
 namespace Pelko.Tools;
 
-/// <summary>Finds a shortest solution breadth first, a walk or a push counting as one move.</summary>
+/// <summary>A level's solution: its entries, and how many of them record a move.</summary>
+public sealed record Solution(IReadOnlyList<Movement> Entries, int Moves)
+{
+    /// <summary>As a level's "M" line writes it.</summary>
+    public override string ToString() => Solver.Write(Entries);
+}
+
+/// <summary>
+/// Finds a shortest solution: the fewest recorded moves, a walk or a push counting as one, and of those the
+/// fewest entries. A push that the board refuses records nothing, but it may glue, so it is an entry for free.
+/// </summary>
 public static class Solver
 {
     const int Walk = -1;
 
+    /// <summary>What one entry costs: recorded moves count above all, entries only between equals.</summary>
+    const long EntryCost = 1,
+        MoveCost = (1L << 32) + EntryCost;
+
     /// <summary>A shortest solution, or null when there is none.</summary>
-    public static IReadOnlyList<Movement>? Solve(Puzzle puzzle)
+    public static Solution? Solve(Puzzle puzzle)
     {
         var rules = new PushModel(puzzle);
         List<Node> nodes = [new(puzzle.Start, Parent: -1, Walk)];
-        HashSet<Position> seen = [puzzle.Start];
-        for (var i = 0; i < nodes.Count; i++)
+        Dictionary<Position, long> best = new() { [puzzle.Start] = 0 };
+
+        // Of equal costs the first found comes first, so that walks end nearest first.
+        PriorityQueue<int, (long Cost, int Order)> open = new();
+        open.Enqueue(0, (0, 0));
+        while (open.TryDequeue(out var i, out var priority))
         {
-            var (position, _, move) = nodes[i];
+            var (position, _, _) = nodes[i];
+            if (priority.Cost > best[position])
+                continue;
             if (puzzle.IsWon(position))
-                return Trace(puzzle, nodes, i);
+                return new Solution(Trace(puzzle, nodes, i), (int)(priority.Cost / MoveCost));
 
             for (var direction = 0; direction < Puzzle.Directions.Count; direction++)
-                if (rules.TryPush(position, direction, out var pushed) && seen.Add(pushed))
-                    nodes.Add(new Node(pushed, i, direction));
-
-            // Two walks in a row are never shorter than one.
-            if (move == Walk && i > 0)
-                continue;
+            {
+                var outcome = rules.Push(position, direction, out var pushed);
+                if (outcome is not PushOutcome.Nothing)
+                    Offer(pushed, direction, outcome is PushOutcome.Moved ? MoveCost : EntryCost);
+            }
             foreach (var cell in puzzle.Walks(position))
-                if (position.WalkedTo(cell) is var walked && seen.Add(walked))
-                    nodes.Add(new Node(walked, i, Walk));
+                Offer(rules.Walk(position, cell), Walk, MoveCost);
+
+            void Offer(Position next, int move, long cost)
+            {
+                cost += priority.Cost;
+                if (best.TryGetValue(next, out var known) && known <= cost)
+                    return;
+                best[next] = cost;
+                nodes.Add(new Node(next, i, move));
+                open.Enqueue(nodes.Count - 1, (cost, nodes.Count));
+            }
         }
         return null;
     }

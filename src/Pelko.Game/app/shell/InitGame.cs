@@ -7,12 +7,15 @@ public sealed class InitGame : Component
     {
         if (UserService.Init.Value > 0)
             return;
+
+        // The marker and the start coins are kept together, or the next start sets up again.
+        using var setup = UnitOfWork.Begin();
         UserService.Init.Set(Rng.Range(1, 20));
 
         var startCoins = ConfigService.prices.startCoins;
         YbAnalytics.ResourceSource(AnCurrency.Coins, startCoins, AnItemType.Start, "start-coins");
         YbAnalytics.SetDim(PremiumDim.prem0);
-        YbAnalytics.SetDim(ABDim.main);
+        YbAnalytics.SetDim(YbRemoteConfig.Instance.Dimension);
         MainDux.Dispatch(WalletReducer.ActionCreator.Add(startCoins, WalletReducer.UnpackCoins));
     }
 }

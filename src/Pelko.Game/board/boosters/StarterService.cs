@@ -11,8 +11,10 @@ public sealed class StarterService : Component
     int manyTimeBoosterUse;
     bool m_isPlaying;
 
+    /// <summary>A solution that can't be read fails here, before the board is taken or the starter spent.</summary>
     public void Active()
     {
+        MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
         MainDux.Dispatch(BoosterReducer.ActionCreator.ForceUse(PurchasableResource.Name.none));
         SetPlaying(true);
         NavSimulator.Instance.WhenAtRest(Rewind);

@@ -40,6 +40,7 @@ public sealed class PushingInput : Singleton<PushingInput>
         {
             timeline.ChangeSpeed(NavSimulator.eSpeed.ultrafast);
             (m_hasNextPosition, m_nextPushX, m_nextPushZ) = (true, direction.x, direction.z);
+            timeline.Hold(this, OnSimulationEnd);
             return true;
         }
         if (m_pushController.Push(direction) == ePushingState.none)
@@ -56,7 +57,6 @@ public sealed class PushingInput : Singleton<PushingInput>
 
     protected override void OnCreate()
     {
-        NavSimulator.Instance.m_onSimulationEnd += OnSimulationEnd;
         this.OnPhase(eLoading.start, () => m_ready = m_hasNextPosition = false);
         this.OnPhase(eLoading.completed, () => m_ready = true);
     }

@@ -24,6 +24,7 @@ public sealed class AStarController : Component
         {
             timeline.ChangeSpeed(NavSimulator.eSpeed.ultrafast);
             (m_hasNextPosition, m_nextPosition) = (true, goal);
+            timeline.Hold(this, OnSimulationEnd);
             return true;
         }
         if (Grid.Instance.get(goal) is not { walkable: true, cylinder: null })
@@ -43,7 +44,6 @@ public sealed class AStarController : Component
 
     protected override void OnCreate()
     {
-        NavSimulator.Instance.m_onSimulationEnd += OnSimulationEnd;
         this.OnPhase(
             eLoading.start,
             () => (m_isLevelReady, m_hasNextPosition, m_path) = (false, false, null)

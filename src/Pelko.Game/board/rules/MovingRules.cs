@@ -51,9 +51,14 @@ public sealed class MovingRules(Grid m_grid, NavSimulator m_navSim, GlobalTrigge
         return moved ? ePushingState.obj : ePushingState.none;
     }
 
-    /// <summary>After a replay: a cylinder that an elevator has brought down glues like one that slid in.</summary>
+    /// <summary>
+    /// After a replay: a cylinder that an elevator has brought down glues like one that slid in. An undo lands
+    /// on a board that was already glued when it was first reached, or on the start, which it gives back.
+    /// </summary>
     public void MakeStickyCylinderOnElevator()
     {
+        if (m_navSim.isBackward)
+            return;
         m_onElevators.Reset();
         foreach (var cell in m_elevatorCells)
             if (

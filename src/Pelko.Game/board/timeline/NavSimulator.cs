@@ -10,7 +10,9 @@ public sealed class NavSimulator : Singleton<NavSimulator>
     const double Slack = 1e-5;
 
     readonly List<INavSimItem> m_items = [];
-    readonly Queue<Action> m_waiting = [];
+
+    /// <summary>What waits for the end of the replay, in the order it was asked for, with the kind of each hold.</summary>
+    readonly List<(object? kind, Action action)> m_waiting = [];
     int m_totalStep;
 
     /// <summary>The step last shown.</summary>
@@ -38,6 +40,12 @@ public sealed class NavSimulator : Singleton<NavSimulator>
     /// <summary>The steps planned.</summary>
     public int totalStep => m_totalStep;
     public int StepLeft => m_totalStep - m_currentStep;
+
+    /// <summary>The step on show.</summary>
+    public int currentStep => m_currentStep;
+
+    /// <summary>The replay running, or ending, is an undo's.</summary>
+    public bool isBackward => m_backwardTarget is not null;
 
     /// <summary>Steps that are planned but not yet replayed count as running.</summary>
     public bool isRunning => m_isRunning || StepLeft != 0;
@@ -86,9 +94,19 @@ public sealed class NavSimulator : Singleton<NavSimulator>
     public void WhenAtRest(Action action)
     {
         if (isRunning)
-            m_waiting.Enqueue(action);
+            m_waiting.Add((null, action));
         else
             action();
+    }
+
+    /// <summary>
+    /// Waits for the end of the running replay, in turn with everything else that waits. Only the latest hold of
+    /// a kind is kept, and it waits behind what was asked for before it.
+    /// </summary>
+    public void Hold(object kind, Action action)
+    {
+        m_waiting.RemoveAll(waiting => waiting.kind == kind);
+        m_waiting.Add((kind, action));
     }
 
     /// <summary>From now on each remaining step takes the speed's whole time.</summary>
@@ -168,7 +186,11 @@ public sealed class NavSimulator : Singleton<NavSimulator>
         m_isRunning = false;
         Fault.Guard(m_onSimulationEnd);
         Fault.Guard(complete);
-        while (!isRunning && m_waiting.TryDequeue(out var action))
+        while (!isRunning && m_waiting.Count > 0)
+        {
+            var (_, action) = m_waiting[0];
+            m_waiting.RemoveAt(0);
             Fault.Guard(action);
+        }
     }
 }

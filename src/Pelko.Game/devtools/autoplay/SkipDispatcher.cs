@@ -7,6 +7,7 @@ public sealed class SkipDispatcher : ClickDispatcher
 
     public override void Click()
     {
+        World.Find<LifeController>()?.ReturnStake();
         RestartDispatcher.QuitLevel();
         MainDux.Dispatch(LevelReducer.ActionCreator.completLevel(SkippedMoveCount));
         MainDux.Dispatch(LevelReducer.ActionCreator.openNextLevel());

@@ -34,12 +34,16 @@ public sealed class LevelManager : Singleton<LevelManager>
         YbAnalyticsEvent.levelStart(levelData.number);
     }
 
-    /// <summary>Builds a board. A malformed text throws after the first phase and leaves the old board standing.</summary>
+    /// <summary>
+    /// Builds a board. A malformed text, or one that makes no playable board, throws after the first phase and
+    /// leaves the old board standing.
+    /// </summary>
     public void Apply(string levelData, int levelnumber)
     {
         heroTr.Position = OutOfSight;
         m_loadingEventSubject.OnNext(eLoading.start);
         var cells = LevelReader.GetChunck(levelData);
+        LevelCheck.CheckCells(cells);
         m_levelMetaData = LevelReader.GetMetaData(levelData);
 
         Utility.DestroyImmediateAllChildren(Object);

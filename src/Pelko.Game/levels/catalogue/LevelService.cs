@@ -42,15 +42,17 @@ public sealed class LevelService : Singleton<LevelService>
         YbRemoteConfig.Instance.OnConfigReady(_ => m_lazyRemoteData = null);
     }
 
-    /// <summary>The entry is stored, so a fault in it would otherwise break every start from now on.</summary>
+    /// <summary>
+    /// The entry's levels that can be played: each must read as the content build reads a level, and leave
+    /// no gap in the numbers, which would end the catalogue early. The delivered level stands in for any
+    /// other, as the entry is stored and a fault in it would otherwise recur at every start.
+    /// </summary>
     LevelList ReadRemote()
     {
+        LevelList remote;
         try
         {
-            var remote = LevelList.FromStringToLevelList(YbRemoteConfig.Instance.entry?.levels ?? "");
-            foreach (var number in remote.list.Keys)
-                LevelReader.GetChunck(remote.Read(number, m_crypto)!.data);
-            return remote;
+            remote = LevelList.FromStringToLevelList(YbRemoteConfig.Instance.entry?.levels ?? "");
         }
         catch (Exception error)
         {
@@ -58,6 +60,46 @@ public sealed class LevelService : Singleton<LevelService>
                 $"The A/B entry's levels cannot be read, so the delivered ones are used: {error.Message}"
             );
             return new LevelList([], 0);
+        }
+
+        Dictionary<int, string> usable = [];
+        List<string> refused = [];
+        var last = Local.lastLevel;
+        foreach (var number in remote.list.Keys.Order())
+        {
+            if (Refusal(remote, number, last) is { } reason)
+            {
+                refused.Add($"level {number}: {reason}");
+                continue;
+            }
+            usable.Add(number, remote.list[number]);
+            last = Math.Max(last, number);
+        }
+        if (refused.Count > 0)
+            Log.Error(
+                $"{refused.Count} of the A/B entry's levels cannot be used, so the delivered ones stand: "
+                    + string.Join("; ", refused.Take(3))
+                    + (refused.Count > 3 ? "; …" : "")
+            );
+        return new LevelList(usable, usable.Keys.Append(0).Max());
+    }
+
+    /// <summary>Null when the level can be played. Numbers come in order, so a level may follow the last one.</summary>
+    string? Refusal(LevelList remote, int number, int last)
+    {
+        if (number < 0 || number > last + 1)
+            return $"the catalogue runs from 0 to {last}, and may grow by the next number only";
+        try
+        {
+            var level = remote.Read(number, m_crypto)!;
+            if (level.number != number)
+                return $"its record is numbered {level.number}";
+            LevelText.Read(number, level.data);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.Message;
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class FXCoinsMoves : Singleton<FXCoinsMoves>
     static readonly long[] WorldPattern = [100, 20, 100, 20];
     static readonly long[] UIPattern = [.. Enumerable.Repeat(WorldPattern, 5).SelectMany(pairs => pairs)];
 
+    readonly List<Credit> m_credits = [];
     SceneObject[] m_coins = [];
     Tween?[] flights = [];
     int m_coinsIndex;
@@ -51,12 +52,21 @@ public sealed class FXCoinsMoves : Singleton<FXCoinsMoves>
         flights = new Tween[m_max];
     }
 
+    /// <summary>
+    /// Credits at once what is still on its way, so that a win is saved together with the score that its last
+    /// move earned. The coins fly on.
+    /// </summary>
+    public static void CreditNow()
+    {
+        foreach (var credit in Instance.m_credits.ToArray())
+            Instance.Pay(credit);
+    }
+
     void Run(Route route, float durationRef, int amount, int realAmount, long[] vibration)
     {
-        After(
-            durationRef / 2,
-            () => MainDux.Dispatch(WalletReducer.ActionCreator.Add(realAmount, WalletReducer.UnpackScore))
-        );
+        var credit = new Credit(realAmount);
+        m_credits.Add(credit);
+        credit.Timer = After(durationRef / 2, () => Pay(credit));
         OneVibrationAtTime.Vibrate(vibration);
 
         for (var i = 0; i < Math.Min(amount, m_max); i++)
@@ -64,6 +74,14 @@ public sealed class FXCoinsMoves : Singleton<FXCoinsMoves>
             var delay = i < 2 ? i * m_randomStartDelay : Rng.Range(0, m_randomStartDelay);
             Fly(route, i == 0 ? durationRef : Rng.Range(durationRef / 2, durationRef), delay);
         }
+    }
+
+    void Pay(Credit credit)
+    {
+        if (!m_credits.Remove(credit))
+            return;
+        credit.Timer?.Dispose();
+        MainDux.Dispatch(WalletReducer.ActionCreator.Add(credit.Amount, WalletReducer.UnpackScore));
     }
 
     void Fly(Route route, float seconds, float delay)
@@ -97,4 +115,11 @@ public sealed class FXCoinsMoves : Singleton<FXCoinsMoves>
     }
 
     readonly record struct Route(Vector3 Start, SceneObject Target, float Spread, float StartScale);
+
+    /// <summary>Score that is due once, at half time or sooner.</summary>
+    sealed class Credit(int amount)
+    {
+        public int Amount { get; } = amount;
+        public Job? Timer { get; set; }
+    }
 }

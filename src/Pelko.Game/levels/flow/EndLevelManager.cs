@@ -44,6 +44,7 @@ public sealed class EndLevelManager : Singleton<EndLevelManager>
         var (level, move) = (Opening.activeLevel, History.GetHistoryCount().step);
         YbAnalyticsEvent.levelComplete(level.number, move, level.resolutionMove);
         SoundManager.DirectPlay(SoundManager.Type.sfx_switToCollect);
+        FXCoinsMoves.CreditNow();
         MainDux.Dispatch(LevelReducer.ActionCreator.completLevel(move));
         HeroMoveUpTween.Instance.Run();
         After(

@@ -4,9 +4,11 @@ namespace Pelko.Levels;
 public static class LevelCheck
 {
     /// <summary>Throws the reason when the cells would not make a playable board.</summary>
-    public static void CheckCells(string text)
+    public static void CheckCells(string text) => CheckCells(LevelReader.GetChunck(text));
+
+    /// <summary>As <see cref="CheckCells(string)"/>, with the cells already read.</summary>
+    public static void CheckCells(LevelChunckData[] cells)
     {
-        var cells = LevelReader.GetChunck(text);
         if (cells.Count(cell => cell.center == ChunckType.player) != 1)
             throw new FormatException("A level needs exactly one P.");
 

@@ -48,9 +48,18 @@ public static class LevelReader
 
     /// <summary>The value of each metadata line, untrimmed, by its key character.</summary>
     public static Dictionary<char, string> GetMetaData(string input) =>
-        input.Split('\n').Where(line => line.StartsWith(MetaDataMark)).ToDictionary(KeyOf, line => line[3..]);
+        input.Split('\n').Where(line => line.StartsWith(MetaDataMark)).ToDictionary(KeyOf, ValueOf);
 
-    public static ChunckType GetType(char c) =>
+    /// <summary>The type of a cell character as the table writes it, in capitals.</summary>
+    public static ChunckType GetType(char c) => TypeOf(c) ?? throw UnknownType(c);
+
+    /// <summary>The type at row <paramref name="x"/> and column <paramref name="y"/>; a grid may be written in either case.</summary>
+    public static ChunckType GetType(string[] grid, int x, int y) =>
+        x < 0 || y < 0 || x >= grid.Length || y >= grid[x].Length ? ChunckType.outofArray
+        : TypeOf(char.ToUpperInvariant(grid[x][y])) is { } type ? type
+        : throw UnknownType(grid[x][y]);
+
+    static ChunckType? TypeOf(char c) =>
         c switch
         {
             '0' => ChunckType.floor,
@@ -64,14 +73,19 @@ public static class LevelReader
             'W' => ChunckType.elevatorWithCylinder,
             'Q' => ChunckType.elevatorWithCylinderSticky,
             'G' => ChunckType.gift,
-            _ => throw new FormatException($"unknow chunck type: [{c}]"),
+            _ => null,
         };
 
-    /// <summary>The type at row <paramref name="x"/> and column <paramref name="y"/>.</summary>
-    public static ChunckType GetType(string[] grid, int x, int y) =>
-        x < 0 || y < 0 || x >= grid.Length || y >= grid[x].Length
-            ? ChunckType.outofArray
-            : GetType(grid[x][y]);
+    /// <summary>Names the character as it was written; one that can't be seen is named by its code.</summary>
+    static FormatException UnknownType(char c) =>
+        new(
+            $"unknow chunck type: [{c switch
+            {
+                '\0' => "NUL",
+                _ when char.IsControl(c) || char.IsSurrogate(c) => $"U+{(int)c:X4}",
+                _ => c.ToString(),
+            }}]"
+        );
 
     static string[] ReadGrid(string[] lines)
     {
@@ -82,7 +96,7 @@ public static class LevelReader
 
         // A line of blanks is no row, but it does count toward the width.
         var width = drawn.Max(line => line.Length);
-        return Array.ConvertAll(rows, row => row.ToUpperInvariant().PadRight(width));
+        return Array.ConvertAll(rows, row => row.PadRight(width));
     }
 
     static Dictionary<ChunckType, Queue<string>> ReadPayloads(string[] lines) =>
@@ -97,6 +111,14 @@ public static class LevelReader
         !payloads.TryGetValue(type, out var tokens) ? ""
         : tokens.TryDequeue(out var token) ? token
         : throw new ArgumentOutOfRangeException(null, $"The payload line of {type} has too few values.");
+
+    static string ValueOf(string line) =>
+        line.Length > 2
+            ? line[3..]
+            : throw new ArgumentOutOfRangeException(
+                null,
+                $"The line \"{line}\" has no value: it comes after the key and one separator, as in \".M wasd\"."
+            );
 
     static char KeyOf(string line) =>
         line.Length > 1

@@ -24,7 +24,7 @@ public sealed class BoosterShopRenderer : Component
         m_textName.Text = TranslationHelper.Text($"boostername.{booster}");
         m_textDesc.Text = TranslationHelper.Text($"shopitem.desc.{booster}");
         m_textPrice.Text = TextFormat.Coins(price);
-        m_textAmount.Text = $"{amount}";
+        m_textAmount.Text = TextFormat.Number(amount);
         m_icon.Sprite = GameSettingsService.GetBoosterSprite(booster);
         (m_buyDispatcher.m_price, m_buyDispatcher.m_amount, m_buyDispatcher.m_boosterName) = (
             price,

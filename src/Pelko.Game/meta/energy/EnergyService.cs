@@ -3,6 +3,8 @@ namespace Pelko.Meta;
 /// <summary>The level's budget of moves. When the recorded moves reach it, the out-of-moves offer opens.</summary>
 public sealed class EnergyService : Singleton<EnergyService>
 {
+    readonly Ybl l = Ybl.Get("EnergyService");
+
     readonly BehaviorSubject<float> m_energyLeft = new(1);
     int m_energyRefillAmount;
 
@@ -69,7 +71,8 @@ public sealed class EnergyService : Singleton<EnergyService>
             energyAvailable++;
             return;
         }
-        Log.Info($"{energyAvailable}:countcount:{count}");
+        if (l.d)
+            l._d($"{energyAvailable}:countcount:{count}");
         Publish(count);
     }
 

@@ -4,6 +4,7 @@ namespace Pelko.Meta;
 public sealed class DailyGiftRenderer : Component
 {
     const float LastDayScale = 0.75f;
+    const float ClaimHiddenAngle = 90;
 
     readonly List<DailyGiftItemRenderer> m_todayItem = [];
     Job? m_hide;
@@ -33,8 +34,11 @@ public sealed class DailyGiftRenderer : Component
             m_hide?.Dispose();
             m_gov.SetVisible(true);
             LayOut(gift);
+
+            // The button waits edge-on, out of reach, until it turns into view.
+            m_buttonClaimTr.Turned(ClaimHiddenAngle, 0, 0);
             Animate(
-                90,
+                ClaimHiddenAngle,
                 0,
                 1,
                 Ease.CubicOut,

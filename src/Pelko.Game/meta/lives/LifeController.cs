@@ -45,6 +45,13 @@ public sealed class LifeController : Component
         }
     }
 
+    /// <summary>Gives back the life staked on the level, as a win would; a skipped level costs none.</summary>
+    public void ReturnStake()
+    {
+        if (m_isLifeTaken)
+            GiveBack();
+    }
+
     void PromptForRefill()
     {
         if (m_lifeService.GetLife() > 0)

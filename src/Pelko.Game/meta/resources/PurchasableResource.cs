@@ -38,9 +38,9 @@ public sealed class PurchasableResource : ICloneable
     public bool IsUnlimitedType() => name is Name.unTimewrap or Name.unEnergy or Name.unLife;
 
     public string PrintableAmount() =>
-        !IsUnlimitedType() ? $"{amount}"
+        !IsUnlimitedType() ? TextFormat.Number(amount)
         : amount < 60 ? $"{amount}m\n{GlobalConfig.TMP_SPRITE_UNLIMITED}"
-        : $"{amount / 60:N0}h\n{GlobalConfig.TMP_SPRITE_UNLIMITED}";
+        : $"{TextFormat.Number(amount / 60)}h\n{GlobalConfig.TMP_SPRITE_UNLIMITED}";
 
     public object Clone() => MemberwiseClone();
 }

@@ -10,8 +10,11 @@ public sealed class ScoreAmountRenderer : Component
     /// <summary>Counts up, or down, to each new amount.</summary>
     public bool m_withAnimation { get; init; }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         MainDux.Watch(state => state.score.amount).Subscribe(Follow).Until(Destroyed);
+        Localization.Follow(() => Show(m_lastAmount)).Until(Destroyed);
+    }
 
     void Follow(int amount)
     {

@@ -29,22 +29,36 @@ public sealed class GoldShopRendererItem : Component
             Object.Rect.Height = isBig ? BigHeight : SmallHeight;
         m_close?.Active = withClose;
         m_title.Object.Active = m_sourceTarget.Active = isBig;
-        m_title.Text = TranslationHelper.InAppPackTitle(pack.id);
+        ShowTexts();
+        m_shiny?.LoopDelay += index * ShineStagger;
+    }
 
-        var byIsCoins = pack.resources.ToLookup(resource => resource.name == PurchasableResource.Name.coins);
+    // A card made before the player changed language is rewritten in the new one.
+    protected override void OnStart() =>
+        Localization
+            .Follow(() =>
+            {
+                if (data is not null)
+                    ShowTexts();
+            })
+            .Until(Destroyed);
+
+    void ShowTexts()
+    {
+        m_title.Text = TranslationHelper.InAppPackTitle(data.id);
+        var byIsCoins = data.resources.ToLookup(resource => resource.name == PurchasableResource.Name.coins);
         ShowCoins(byIsCoins[true].LastOrDefault()?.amount ?? 0);
         PurchasableResourceRenderer.Fill(m_sourceTarget, m_sourceBonus, byIsCoins[false]);
-        m_inAppBuyDispatcher.SetItem(pack);
+        m_inAppBuyDispatcher.SetItem(data);
 
-        var badge = TranslationHelper.GetBadgeGoldShopName(pack.flag);
+        var badge = TranslationHelper.GetBadgeGoldShopName(data.flag);
         m_badgeText?.Text = badge ?? "";
         m_badgeGO?.Active = badge is not null;
-        m_shiny?.LoopDelay += index * ShineStagger;
     }
 
     void ShowCoins(int amount)
     {
-        m_coin.Text = $"{amount}";
+        m_coin.Text = TextFormat.Number(amount);
         m_coinIcon.Sprite = GameSettingsService.Settings.GetGoldSprite(
             amount switch
             {

@@ -5,6 +5,8 @@ namespace Pelko.Meta;
 /// <summary>The undo button and its stored gauge of uses. Empty, it offers a refill for coins or an advert.</summary>
 public sealed class BoosterTimeWrapRenderer : ClickDispatcher
 {
+    readonly Ybl l = Ybl.Get("BoosterTimeWrapRenderer");
+
     public const string ASK_PAY_AD_ID = "timewrap";
 
     ConfigHistory m_config = null!;
@@ -130,6 +132,7 @@ public sealed class BoosterTimeWrapRenderer : ClickDispatcher
         );
         m_adBadge.Active = m_currentAmount == 0;
         m_adDispatcher.SetActiveDispatcher(m_currentAmount == 0);
-        Log.Info($"set fill amount:{m_currentAmount}");
+        if (l.d)
+            l._d($"set fill amount:{m_currentAmount}");
     }
 }

@@ -5,9 +5,11 @@ public sealed class CoinsAmountRenderer : Component
 {
     public required Label m_text { get; init; }
 
-    protected override void OnStart() =>
-        MainDux
-            .Watch(state => state.coins.amount)
-            .Subscribe(amount => m_text.Text = $"{amount:N0}")
-            .Until(Destroyed);
+    protected override void OnStart()
+    {
+        MainDux.Watch(state => state.coins.amount).Subscribe(_ => Show()).Until(Destroyed);
+        Localization.Follow(Show).Until(Destroyed);
+    }
+
+    void Show() => m_text.Text = TextFormat.Number(MainDux.State.coins.amount);
 }

@@ -37,7 +37,10 @@ static class BoosterBar
                 UndoHalo(),
                 TimeWarp()
             )
-            .With(new BoosterListToggle { m_hidePositionOffset = new Vector3(0, -440, 0) });
+            .With(
+                new BoosterListToggle { m_hidePositionOffset = new Vector3(0, -440, 0) },
+                new BoosterForceUseReset()
+            );
         return Node("bottom", bar, InfoBox()).Wide(330).At(Anchor.Bottom).SlidingIn(TweenDirection.up);
     }
 

@@ -14,8 +14,7 @@ static class PlatformScreens
             termUrl = BuildSettings.Current.termsUrl,
             m_ownPage = page.Get<GameObjectVisibility>(),
         };
-        return Layer("platform", Depth.System, Alert(), TermsPanel(), page)
-            .With(terms, new UnreadableSaveNotice());
+        return Layer("platform", Depth.System, Alert(), TermsPanel(), page).With(terms, new SaveNotice());
     }
 
     public static SceneObject TermsButton() =>

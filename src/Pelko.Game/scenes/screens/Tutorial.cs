@@ -47,11 +47,15 @@ static class Tutorial
     static SceneObject Tip(string term) =>
         Node("tip", Caption(Text(term, 42))).With(new DisableOnHistoryChange());
 
+    /// <summary>The booster's own frame points it out, under its count.</summary>
     static SceneObject BoosterTip(string term, Name booster)
     {
-        var halo = Node("pointer", BoosterBar.Halo(Theme.Radius)).InSlot(booster);
-        var tip = Tip(term).Add(halo);
+        var tip = Tip(term);
         return tip.With(
+            new OnStartEvent
+            {
+                onStart = () => MainDux.Dispatch(BoosterReducer.ActionCreator.ForceUse(booster)),
+            },
             new BoosterUseEventDispatcher { boosterName = booster, onActivate = _ => tip.Active = false }
         );
     }

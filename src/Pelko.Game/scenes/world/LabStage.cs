@@ -73,10 +73,17 @@ static class LabStage
             },
             new RoomFloorToggle()
         );
-        floor.Add(storey.Items.Select((item, order) => Item(item, number, order, host)));
+        floor.Add(storey.Items.SelectMany((item, order) => Item(item, number, order, host)));
 
+        // Only the floor that opens next is sketched, so that no outline reaches up into the interface.
         var sketch = Model("sketch", LabBuilding.Sketch, castsShadow: false);
-        var outline = sketch.ShownWhile(() => !visibility.m_isActive);
+        var outline = sketch.ShownWhile(() =>
+            !visibility.m_isActive
+            && (
+                number == 1
+                || RoomService.m_state.m_floor.GetValueOrDefault(number - 1) is { isUnlocked: true }
+            )
+        );
         outline.LocalPosition = Level(number);
         return [floor, outline];
 
@@ -100,11 +107,16 @@ static class LabStage
             );
     }
 
-    static SceneObject Item(Furnishing item, int floor, int order, RoomHost host)
+    /// <summary>The item, and the point in the middle of its room, level with it, that the camera turns to.</summary>
+    static SceneObject[] Item(Furnishing item, int floor, int order, RoomHost host)
     {
         var model = Model(item.Name, item.Mesh).Turned(0, item.Turn, 0);
         model.LocalPosition = item.Position;
-        return model.With(
+        var focus = new SceneObject($"{item.Name} focus")
+        {
+            LocalPosition = item.Position with { X = Heart.X },
+        };
+        model.With(
             new RoomItem
             {
                 m_floorId = floor,
@@ -115,12 +127,14 @@ static class LabStage
             new RoomVisibilityController(),
             new RoomTweenScale
             {
+                m_focus = focus,
                 m_duration = 0.45f,
                 m_onAnnounced = () => host.FlyTo(floor),
                 m_onArrived = Sparkle,
             },
             new RoomItemToggle()
         );
+        return [model, focus];
 
         void Sparkle() =>
             Celebrate(

@@ -2,7 +2,8 @@ namespace Quorbel.Analytics;
 
 /// <summary>
 /// Passes every analytics event to each enabled provider, in order. Events reported before it has
-/// started wait, and are delivered when it has.
+/// started wait, and are delivered when it has. The first one made outlives scene loads, together with
+/// the object that it is on.
 /// </summary>
 public sealed class YbAnalytics : Singleton<YbAnalytics>
 {
@@ -35,6 +36,8 @@ public sealed class YbAnalytics : Singleton<YbAnalytics>
     public static void SetDim(IDim3 dim) => Report(to => to.SetDim(dim));
 
     protected override void OnDuplicate() => Log.Warning("error yb analytics already have instance");
+
+    protected override void OnCreate() => SceneLoader.Keep(Object);
 
     protected override void OnStart()
     {

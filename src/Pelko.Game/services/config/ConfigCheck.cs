@@ -12,14 +12,32 @@ public static class ConfigCheck
     {
         var config = new ConfigDocuments(configuration);
 
-        Check("prices", () => config.prices.energyRefill is { Length: > 0 }, "energyRefill needs a price");
-        Check("history", () => config.history.maxCount > 0, "maxCount must be above 0");
-        Read("energy", () => config.energy);
+        Check(
+            "prices",
+            () =>
+                config.prices
+                    is { startCoins: >= 0, labMult: >= 0, lifeRefill: >= 0, undoRefill: >= 0 } prices
+                && prices.energyRefill is { Length: > 0 }
+                && prices.energyRefill.All(price => price >= 0),
+            "energyRefill needs a price, and no price or amount may be below 0"
+        );
+        Check(
+            "history",
+            () => config.history is { maxCount: > 0, adsRefill: > 0 },
+            "maxCount and adsRefill must be above 0"
+        );
+        Check(
+            "energy",
+            () => config.energy is { minimum: > 0, refill: > 0 },
+            "minimum and refill must be above 0"
+        );
         Check("energyFactor", () => config.energyFactor.Length > 0, "it needs a range");
         Check(
             "life",
-            () => config.life is { max: > 0, refillTimeSec: > 0 },
-            "max and refillTimeSec must be above 0"
+            () =>
+                config.life is { max: > 0, refillTimeSec: > 0 } life
+                && (!life.adRefill || life.adRefillAmount > 0),
+            "max, refillTimeSec and, with adRefill, adRefillAmount must be above 0"
         );
         Check("resolutionMove", () => config.resolutionMove.maxStep > 0, "maxStep must be above 0");
         Check(
@@ -27,26 +45,51 @@ public static class ConfigCheck
             () => config.defaultBooster.Select(booster => booster.name).Order().SequenceEqual(Boosters),
             "each booster must be listed once"
         );
+        Check(
+            "defaultBooster",
+            () => config.defaultBooster.All(booster => booster.amount >= 0),
+            "no amount may be below 0"
+        );
         foreach (var booster in Boosters)
-            Read($"boosterShop.{booster}", () => config.GetShopItems(booster));
+            Check(
+                $"boosterShop.{booster}",
+                () => config.GetShopItems(booster) is { price: >= 0, amount: > 0 },
+                "the price may not be below 0, and the amount must be above 0"
+            );
         Check(
             "dailyGift",
             () => IsComplete(config.dailyGift),
             $"each package needs a content of {DailyGiftService.Days} days"
         );
         Check(
+            "dailyGift",
+            () => config.dailyGift.content.All(week => week.resource.All(AreGrants)),
+            "each gift's amount must be above 0"
+        );
+        Check(
             "roomMathConfig",
-            () => config.roomMathConfig is { adsMul: > 0, levelGroup: > 0 },
-            "adsMul and levelGroup must be above 0"
+            () => config.roomMathConfig is { adsMul: > 0, levelGroup: > 0, min: >= 0, max: >= 0 },
+            "adsMul and levelGroup must be above 0, and min and max may not be below 0"
         );
         Check("goldShop", () => IsComplete(config.goldShop), "each offer must name a pack");
+        Check(
+            "goldShop",
+            () =>
+                config.goldShop.content.All(pack =>
+                    pack is { refPrice: >= 0, promoFullPrice: >= 0 } && AreGrants(pack.resources)
+                ),
+            "no price may be below 0, and each resource's amount must be above 0"
+        );
         Check("ads", () => config.ads.reward is not null, "reward is missing");
         Read("devDevices", () => config.devDevices);
         Read("promoDurationHours", () => config.promoDurationHours);
-        Read("adForGift", () => config.adForGift);
+        Check("adForGift", () => AreGrants(config.adForGift.gifts), "each gift's amount must be above 0");
         Read("notification", () => config.notification);
         Read("rate", () => config.rate);
     }
+
+    /// <summary>A grant of nothing, or of less, would take the player's price or time for naught.</summary>
+    static bool AreGrants(PurchasableResource[] resources) => resources.All(resource => resource.amount > 0);
 
     static bool IsComplete(ConfigDailyGift gift) =>
         gift.packagesRandom.Length > 0

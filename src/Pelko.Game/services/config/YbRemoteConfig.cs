@@ -7,10 +7,16 @@ public sealed class YbRemoteConfig : Singleton<YbRemoteConfig>
 {
     public const string FileName = "ab.json";
 
+    /// <summary>A document of a few groups, each with a whole catalogue of its own, is a few hundred kilobytes.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     readonly List<Action<YbRemoteConfig>> m_onReadyAction = [];
 
     /// <summary>Null outside any group.</summary>
     public ABEntry? entry { get; private set; }
+
+    /// <summary>What analytics is told of the group: its name, or "main" outside any.</summary>
+    public ABDim Dimension => DimensionOf(entry);
 
     /// <summary>The first group at which the running sum of the weights exceeds the percentage.</summary>
     public static string? GetKey(JsonObject data, int percent)
@@ -52,7 +58,7 @@ public sealed class YbRemoteConfig : Singleton<YbRemoteConfig>
             return;
         try
         {
-            SyncAB(Json.ReadMap(File.ReadAllText(path)));
+            SyncAB(Json.ReadMap(ReadDocument(path)));
         }
         catch (Exception error)
         {
@@ -61,10 +67,24 @@ public sealed class YbRemoteConfig : Singleton<YbRemoteConfig>
         OnComplete();
     }
 
+    /// <summary>The whole file is read at every start, and what it picks is stored: so it may not be of any length.</summary>
+    static string ReadDocument(string path)
+    {
+        using var file = File.OpenRead(path);
+        var bytes = new byte[MaxFileBytes + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > MaxFileBytes)
+            throw new FormatException($"It is longer than the {MaxFileBytes / 1024} KiB that it may hold.");
+        using var text = new StreamReader(new MemoryStream(bytes, 0, length));
+        return text.ReadToEnd();
+    }
+
+    static ABDim DimensionOf(ABEntry? chosen) => chosen is null ? ABDim.main : ABDim.AB(chosen.name);
+
     static void Store(ABEntry? chosen)
     {
         UserService.ABEntry.Set(chosen);
-        YbAnalytics.SetDim(chosen is null ? ABDim.main : ABDim.AB(chosen.name));
+        YbAnalytics.SetDim(DimensionOf(chosen));
     }
 
     /// <summary>A group, with the catalogue lines and the enciphered configuration that it replaces; either may be empty.</summary>

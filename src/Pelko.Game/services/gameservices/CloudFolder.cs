@@ -28,6 +28,10 @@ sealed class CloudFolder(string root, string player)
             FileAccess.Write,
             FileShare.None
         );
+
+        // Every write here holds the lock, so a draft found now is what a killed write left behind.
+        foreach (var draft in Directory.GetFiles(root, "*.tmp"))
+            File.Delete(draft);
         var current = Open(opened.Name).Revision;
         if (current.Length > 0 && !current.SequenceEqual(opened.Revision))
             AtomicFile.Write(UnmergedPath(opened.Name), data);
@@ -48,6 +52,10 @@ sealed class CloudFolder(string root, string player)
     public void ReportScore(string leaderboard, int score)
     {
         var path = Path.Combine(BoardFolder(leaderboard), $"{player}.score");
+
+        // Nothing else writes this device's file, so its drafts are what a killed report left behind.
+        foreach (var draft in Directory.GetFiles(BoardFolder(leaderboard), $"{player}.score.*.tmp"))
+            File.Delete(draft);
         if (ScoreIn(path) is not { } best || score > best)
             AtomicFile.Write(path, StoredText.Of(score));
     }

@@ -1,6 +1,9 @@
 namespace Pelko.Services;
 
-/// <summary>Signs the player in to the game services, by itself at start when the last sign-in succeeded.</summary>
+/// <summary>
+/// Signs the player in to the game services, by itself at start when the last sign-in succeeded. The first
+/// one made outlives scene loads, together with the object that it is on.
+/// </summary>
 public sealed class GameCloudInit : Singleton<GameCloudInit>
 {
     const string AutoInitKey = "cloudInit";
@@ -36,6 +39,7 @@ public sealed class GameCloudInit : Singleton<GameCloudInit>
 
     protected override void OnCreate()
     {
+        SceneLoader.Keep(Object);
         GameServices.Instance.Logins.Subscribe(OnLogin).Until(Destroyed);
         l.Trace("Start is active: ", isAutoInit);
         if (isAutoInit)
@@ -46,5 +50,12 @@ public sealed class GameCloudInit : Singleton<GameCloudInit>
     {
         l.Trace(succeeded ? "UserLoginSucceeded" : "UserLoginFailed");
         SetAutoInit(succeeded);
+
+        // Levels won while signed out count too, or the leaderboard would wait for the next win.
+        if (succeeded && UserService.highestCompletedLevel > 0)
+            GameServices.Instance.ReportScore(
+                GameServices.LevelLeaderboard,
+                UserService.highestCompletedLevel
+            );
     }
 }

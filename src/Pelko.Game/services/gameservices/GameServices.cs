@@ -5,7 +5,8 @@ namespace Pelko.Services;
 
 /// <summary>
 /// Sign-in, saved games and leaderboards, kept in a folder. As a real service would, it answers a moment
-/// later, with an error text when it has failed.
+/// later, with an error text when it has failed. The first one made outlives scene loads, together with the
+/// object that it is on, so the player stays signed in.
 /// </summary>
 public sealed class GameServices : Singleton<GameServices>
 {
@@ -32,6 +33,8 @@ public sealed class GameServices : Singleton<GameServices>
     // The device's identifier keys its save, so others see only a digest of it.
     CloudFolder Folder =>
         field ??= new(Root, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Device.Id)), 0, 3));
+
+    protected override void OnCreate() => SceneLoader.Keep(Object);
 
     public void SignIn() =>
         Request(
@@ -88,7 +91,8 @@ public sealed class GameServices : Singleton<GameServices>
             () =>
             {
                 var error = Attempt(operation, work);
-                done?.Invoke(error);
+                if (!Setup.Unanswered.HasFlag(operation))
+                    done?.Invoke(error);
             }
         );
 

@@ -8,6 +8,9 @@ public sealed class GameServicesSetup
 
     /// <summary>The operations that are made to fail.</summary>
     public GameServiceOperation Failing { get; set; }
+
+    /// <summary>The operations that are carried out but never answered, as when the game is killed first.</summary>
+    public GameServiceOperation Unanswered { get; set; }
 }
 
 /// <summary>What the game services can be asked to do.</summary>

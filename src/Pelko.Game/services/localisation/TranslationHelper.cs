@@ -48,7 +48,7 @@ public static class TranslationHelper
         BoardBoosterText("shopitem.desc", name);
 
     public static string Continue(int price) =>
-        $"{Text("continueTerm")}{GlobalConfig.TMP_SPRITE_COIN}{price}";
+        $"{Text("continueTerm")}{GlobalConfig.TMP_SPRITE_COIN}{TextFormat.Number(price)}";
 
     public static string InAppPackTitle(string key) => T($"inapp.title.{key}") ?? key;
 

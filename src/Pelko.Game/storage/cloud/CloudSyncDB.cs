@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -5,20 +6,23 @@ namespace Pelko.Storage;
 
 /// <summary>
 /// Mirrors the player's progress to one saved game. Once a second it uploads, imports, or asks the player
-/// which side to keep. A change counts as sent only when its write has succeeded.
+/// which side to keep. A change counts as sent only when its write has succeeded, and a snapshot is taken
+/// without a question only when it follows the last one that this device recorded.
 /// </summary>
 public sealed class CloudSyncDB : Singleton<CloudSyncDB>
 {
     public const string c_snapshotFileName = "MrPelkoC1";
     const string VERSION_KEY = "cloud_version_local";
-    const string VERSION_DEF = "-";
+    const string VERSION_DEF = Lineage.None;
     const string VersionMember = "cloud_version";
     const string LastPlayedMember = "_last_played";
+    const string LineageMember = "cloud_lineage";
 
     readonly Ybl l = Ybl.SetLevel("GCI_SYNC", Ybl.Level.verbose);
     readonly YbAESStringCrypto m_crypto = new(BuildSettings.Current.cloudKey);
     SavedGameServiceWrapper m_cloudStorage = null!;
     GameServiceEntry? m_unreadable;
+    bool m_isReplacing;
     bool m_isPendingConflict;
 
     /// <summary>The keys register once a run, so the registry outlives the scene too.</summary>
@@ -29,8 +33,48 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
     /// <summary>The version of the last snapshot that this device uploaded, imported or had the player rule on.</summary>
     DAString m_versionDAO => field ??= new(UserService.db, VERSION_KEY, VERSION_DEF);
 
+    /// <summary>The history of that version. It is trusted only while it names that version.</summary>
+    DAObject<Lineage?> m_lineageDAO => field ??= new(UserService.db, "cloud_lineage_local", null);
+
+    /// <summary>The last upload begun, kept before it is sent: a kill may come before its answer does.</summary>
+    DAObject<Lineage?> m_pendingDAO => field ??= new(UserService.db, "cloud_pending", null);
+
+    /// <summary>Names this install in the lineage of its uploads.</summary>
+    DAString m_deviceDAO => field ??= new(UserService.db, "cloud_device", "");
+
+    string DeviceName
+    {
+        get
+        {
+            if (m_deviceDAO.Value is not { Length: > 0 } name)
+                m_deviceDAO.Set(name = $"{Rng.Range(0, int.MaxValue):x8}{Rng.Range(0, int.MaxValue):x8}");
+            return name;
+        }
+    }
+
+    Lineage Recorded =>
+        (m_versionDAO.Value, m_lineageDAO.Value) switch
+        {
+            (var version, { } known) when known.version == version => known,
+            (var version, _) => Lineage.Of(version),
+        };
+
     public static string versionFromDic(JsonObject map) =>
         map[VersionMember] is { } version ? Json.Text(version) : VERSION_DEF;
+
+    /// <summary>
+    /// The snapshot's version and history. One written without a version is known by its content, and one
+    /// written without a history is its own beginning.
+    /// </summary>
+    public static Lineage LineageOf(JsonObject map)
+    {
+        var content = SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write((JsonNode)map)));
+        var version =
+            map.ContainsKey(VersionMember) ? versionFromDic(map)
+            : map.Count == 0 ? VERSION_DEF
+            : $"~{Convert.ToHexString(content, 0, 8)}";
+        return Lineage.Read(map[LineageMember]) is { } uploads ? new(version, uploads) : Lineage.Of(version);
+    }
 
     /// <summary>When a snapshot was uploaded; null for the device's own values.</summary>
     public static DateTime? LastPlayed(JsonObject map) =>
@@ -85,19 +129,36 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
     (JsonObject baseMap, JsonObject remoteMap)? ReadCloud()
     {
         var entry = m_cloudStorage.Value;
+        // A replacement that could not be written is tried again, as any unsent change is.
         if (m_unreadable is { } known && known.HasSameData(entry))
+        {
+            if (m_isReplacing)
+                Upload();
             return null;
+        }
         try
         {
             return (Checked(entry.baseData), Checked(entry.remoteData));
         }
         catch (Exception error)
         {
-            m_unreadable = entry;
+            (m_unreadable, m_isReplacing) = (entry, false);
             l._e($"The cloud save cannot be read and is left as it is: {error.Message}");
+            OfferToReplace();
             return null;
         }
     }
+
+    /// <summary>Until the player agrees, nothing is backed up, and nothing of the cloud's is lost.</summary>
+    void OfferToReplace() =>
+        new NativeAlert(
+            TranslationHelper.Text("cloud.unreadable.title"),
+            TranslationHelper.Text("cloud.unreadable.desc")
+        )
+        {
+            Positive = new(TranslationHelper.Text("cloud.unreadable.replace"), () => m_isReplacing = true),
+            Negative = new(TranslationHelper.Text("cloud.unreadable.keep")),
+        }.Show();
 
     JsonObject Checked(byte[] bytes)
     {
@@ -109,26 +170,39 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
 
     void Sync(JsonObject baseMap, JsonObject remoteMap)
     {
-        var (local, baseVersion, remoteVersion) = (
-            m_versionDAO.Value,
-            versionFromDic(baseMap),
-            versionFromDic(remoteMap)
-        );
+        var (cloud, remote) = (LineageOf(baseMap), LineageOf(remoteMap));
+
+        // An upload that got there though its answer never came back, as when the game was killed meanwhile.
+        if (
+            m_pendingDAO.Value is { } pending
+            && (pending.version == cloud.version || pending.version == remote.version)
+            && m_versionDAO.Value != pending.version
+        )
+            Record(pending);
+        var local = Recorded;
         if (l.v)
-            l._v($"local version {local}, base version {baseVersion}, remote version {remoteVersion}");
+            l._v(
+                $"local version {local.version}, base version {cloud.version}, remote version {remote.version}"
+            );
 
         // The cloud goes on reporting a conflict that the player has ruled on until the ruling is uploaded.
-        var isRuledOn = m_cloudStorage.IsConflict && local == remoteVersion && DB.IsChange;
+        var isRuledOn = m_cloudStorage.IsConflict && local.version == remote.version && DB.IsChange;
         var isConflict = m_cloudStorage.IsConflict && !isRuledOn;
-        var isUnseen = m_cloudStorage.IsChange && local != baseVersion && !isRuledOn;
+        var isUnseen =
+            m_cloudStorage.IsChange && baseMap.Count > 0 && local.version != cloud.version && !isRuledOn;
         var own = DB.Export();
+        var asked = false;
 
-        if (isUnseen && DB.IsChange)
-            Ask(own, baseMap, isConflict ? AskAgainstRemote : Settle);
+        if (isConflict && isUnseen && DB.IsChange)
+            Ask(own, baseMap, AskAgainstRemote);
         else if (isConflict)
             AskAgainstRemote(isUnseen ? baseMap : own);
+        else if (isUnseen && DB.AreSame(own, baseMap))
+            Adopt(cloud);
+        else if (isUnseen && !DB.IsChange && cloud.Follows(local))
+            Download(baseMap, cloud);
         else if (isUnseen)
-            Download(baseMap);
+            Ask(own, baseMap, Settle);
         else if (DB.IsChange)
             Upload();
         else
@@ -139,57 +213,83 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
 
         void AskAgainstRemote(JsonObject device) => Ask(device, remoteMap, Settle);
 
+        void Ask(JsonObject device, JsonObject other, Action<JsonObject> onChoice)
+        {
+            if (DB.AreSame(device, other))
+                onChoice(device);
+            else
+            {
+                (asked, m_isPendingConflict) = (true, true);
+                CloudSaveAlterConflictWG.Instance.Show(device, other, onChoice);
+            }
+        }
+
         // The game runs on behind the dialog, and what it has earned meanwhile belongs to the device's side.
+        // Whichever side is kept, what follows holds the history of both, so no device is asked the same again.
         void Settle(JsonObject choice) =>
             ResolveConflictWithVersion(
                 choice == own ? DB.Export() : choice,
-                isConflict ? remoteVersion : baseVersion
+                (isConflict ? remote : cloud).With(local).With(cloud).With(remote),
+                withBonus: asked
             );
     }
 
-    void Ask(JsonObject device, JsonObject cloud, Action<JsonObject> onChoice)
-    {
-        m_isPendingConflict = true;
-        CloudSaveAlterConflictWG.Instance.Show(device, cloud, onChoice);
-    }
-
     /// <summary>The choice becomes an unsent change on top of the cloud's version, so it survives a failed write.</summary>
-    void ResolveConflictWithVersion(JsonObject choice, string cloudVersion)
+    void ResolveConflictWithVersion(JsonObject choice, Lineage settled, bool withBonus)
     {
         m_isPendingConflict = false;
         DB.FlagChange();
         DB.Import(choice);
-        m_versionDAO.Set(cloudVersion);
+        Record(settled);
         Upload();
-        OnDataChange(withConflict: true);
+        OnDataChange(withConflict: withBonus);
     }
 
-    void Download(JsonObject snapshot)
+    void Download(JsonObject snapshot, Lineage lineage)
     {
         DB.Import(snapshot);
-        m_versionDAO.Set(versionFromDic(snapshot));
+        Record(lineage);
         m_cloudStorage.ResetFlagChange();
         l.Trace("UpdateSec cloud data change sync with local data");
         OnDataChange(withConflict: false);
     }
 
+    /// <summary>The device holds what the snapshot does, so it only has to know it.</summary>
+    void Adopt(Lineage lineage)
+    {
+        Record(lineage);
+        DB.ResetFlagChange();
+        m_cloudStorage.ResetFlagChange();
+    }
+
     void Upload()
     {
-        var (sent, snapshot, version) = (DB.Export(), DB.Export(), GenerateVersionNumber());
-        snapshot[VersionMember] = version;
+        var (recorded, device) = (Recorded, DeviceName);
+        var uploads = Math.Max(0, Math.Max(recorded.Count(device), m_pendingDAO.Value?.Count(device) ?? 0));
+        var next = recorded.Next(GenerateVersionNumber(), device, uploads + 1);
+        var (sent, snapshot) = (DB.Export(), DB.Export());
+        snapshot[VersionMember] = next.version;
         snapshot[LastPlayedMember] = Now;
+        snapshot[LineageMember] = next.Write();
+        m_pendingDAO.Set(next);
         m_cloudStorage.ResetFlagChange();
         m_cloudStorage.Commit(toBytes(snapshot), OnWritten);
 
         void OnWritten()
         {
-            m_versionDAO.Set(version);
+            Record(next);
 
             // What changed while the write was on its way is still unsent.
             if (JsonNode.DeepEquals(sent, DB.Export()))
                 DB.ResetFlagChange();
             l.Trace("UpdateSec local data change sync with cloud data");
         }
+    }
+
+    void Record(Lineage lineage)
+    {
+        m_lineageDAO.Set(lineage);
+        m_versionDAO.Set(lineage.version);
     }
 
     void OnDataChange(bool withConflict)

@@ -14,7 +14,7 @@ public sealed class ConflictCardRenderer : Component
         m_level.Text = TranslationHelper.GetLevelWithNumnber(
             Number(UserService.DAHighestCompletedLevel.key, absent: 1)
         );
-        m_coins.Text = $"{Number(UserService.Coins.key, absent: 0):N0}";
+        m_coins.Text = TextFormat.Number(Number(UserService.Coins.key, absent: 0));
 
         // Another device's clock may be ahead of this one's.
         var now = Device.Clock.GetUtcNow().UtcDateTime;

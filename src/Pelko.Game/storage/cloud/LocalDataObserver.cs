@@ -32,6 +32,10 @@ public sealed class LocalDataObserver : ISyncDB
         return map;
     }
 
+    /// <summary>Whether the two hold the same values of every registered key.</summary>
+    public bool AreSame(JsonObject one, JsonObject other) =>
+        m_registred.Keys.All(key => JsonNode.DeepEquals(one[key], other[key]));
+
     /// <summary>Fails when a registered key of the map holds a value of the wrong shape.</summary>
     public void Verify(JsonObject map)
     {

@@ -10,6 +10,8 @@ public class DocumentDB : TextDocument, IDocumentDA
 {
     internal const string SQL_CHECK_TABLE_EXISTE =
         "SELECT name FROM sqlite_master WHERE type='table' AND name='Document'";
+    internal const string SQL_KIND_OF_DOCUMENT = "SELECT type FROM sqlite_master WHERE name='Document'";
+    internal const string SQL_OF_GROUPS = "SELECT * FROM Document WHERE groupId IN (?, ?)";
     internal const string SQL_CHECK_COLUMNS =
         "SELECT key, data, dkey, ddata, groupId, type, hash FROM Document LIMIT 1";
     const string SQL_CREATE_TABLE =
@@ -25,7 +27,7 @@ public class DocumentDB : TextDocument, IDocumentDA
         "UPDATE Document SET data = ?, ddata = ?, hash = ? WHERE key = ? AND type = ? AND groupId = ?";
     const string SQL_REMOVE_ALL_FOR_GROUP = "DELETE FROM Document WHERE groupId = ?";
 
-    readonly SqliteManager m_manager = SQLDB.manager;
+    readonly SaveWriter m_writer = SQLDB.writer;
     readonly int m_groupId;
     readonly ulong m_key;
     readonly YbAESStringCrypto m_crypto;
@@ -33,34 +35,27 @@ public class DocumentDB : TextDocument, IDocumentDA
     public DocumentDB(int groupId, ulong key, YbAESStringCrypto crypto)
     {
         (m_groupId, m_key, m_crypto) = (groupId, key, crypto);
-        if (!m_manager.Any(SQL_CHECK_TABLE_EXISTE))
-            m_manager.Execute(SQL_CREATE_TABLE);
+        if (!Manager.Any(SQL_CHECK_TABLE_EXISTE))
+            Manager.Execute(SQL_CREATE_TABLE);
     }
 
-    public override string? Get(string key, DataType type) =>
-        Value(
-            m_manager.First(Document.From, SQL_BY_KEY_AND_TYPE, m_crypto.Encrypte(key), (int)type, m_groupId)
-        );
+    SqliteManager Manager => m_writer.Manager;
 
+    public override string? Get(string key, DataType type)
+    {
+        var cipherKey = m_crypto.Encrypte(key);
+        return Value(
+            m_writer.TryFind(cipherKey, m_groupId, (int)type, out var pending)
+                ? pending
+                : Manager.First(Document.From, SQL_BY_KEY_AND_TYPE, cipherKey, (int)type, m_groupId)
+        );
+    }
+
+    /// <summary>The row is committed with the rest of the unit of work that writes it.</summary>
     public override void Set(string key, string data, DataType type)
     {
         var doc = new Document(m_crypto.Encrypte(key), m_crypto.Encrypte(data), m_groupId, (int)type, 0);
-        var hash = CalculateHash(doc);
-
-        // The row check plays no part here, so a tampered row is rewritten in place.
-        if (m_manager.Any(SQL_BY_KEY_AND_TYPE, doc.key, doc.type, doc.groupId))
-            m_manager.Execute(SQL_UPDATE, doc.data, doc.ddata, hash, doc.key, doc.type, doc.groupId);
-        else
-            m_manager.Execute(
-                SQL_INSERT,
-                doc.key,
-                doc.data,
-                doc.dkey,
-                doc.ddata,
-                doc.groupId,
-                doc.type,
-                hash
-            );
+        m_writer.Write(doc with { hash = CalculateHash(doc) });
     }
 
     public string? GetRawString(string key) => Value(OfAnyType(SQL_BY_KEY, key));
@@ -69,18 +64,48 @@ public class DocumentDB : TextDocument, IDocumentDA
 
     public override bool HasKey(string key) => OfAnyType(HAS_KEY, key) is { } doc && HashOk(doc);
 
-    public override void RemoveAll() => m_manager.Execute(SQL_REMOVE_ALL_FOR_GROUP, m_groupId);
+    public override void RemoveAll() => m_writer.Empty(m_groupId);
 
-    public long CalculateHash(Document doc)
-    {
-        var text = doc.key + doc.data + StoredText.Of(doc.type) + StoredText.Of(doc.groupId);
-        return unchecked((long)HashKeyForDevice.GetHash(text, secret: m_key, changer: 1));
-    }
+    public long CalculateHash(Document doc) => CalculateHash(doc, m_key);
 
     public bool HashOk(Document doc) => CalculateHash(doc) == doc.hash;
 
-    Document? OfAnyType(string statement, string key) =>
-        m_manager.First(Document.From, statement, m_crypto.Encrypte(key), m_groupId);
+    /// <summary>The row check under a store's device key.</summary>
+    internal static long CalculateHash(Document doc, ulong deviceKey)
+    {
+        var text = doc.key + doc.data + StoredText.Of(doc.type) + StoredText.Of(doc.groupId);
+        return unchecked((long)HashKeyForDevice.GetHash(text, secret: deviceKey, changer: 1));
+    }
+
+    /// <summary>Inserts a row or rewrites it in place.</summary>
+    internal static void Write(SqliteManager manager, Document doc)
+    {
+        // The row check plays no part here, so a tampered row is rewritten in place.
+        if (manager.Any(SQL_BY_KEY_AND_TYPE, doc.key, doc.type, doc.groupId))
+            manager.Execute(SQL_UPDATE, doc.data, doc.ddata, doc.hash, doc.key, doc.type, doc.groupId);
+        else
+            manager.Execute(
+                SQL_INSERT,
+                doc.key,
+                doc.data,
+                doc.dkey,
+                doc.ddata,
+                doc.groupId,
+                doc.type,
+                doc.hash
+            );
+    }
+
+    internal static void RemoveAll(SqliteManager manager, int groupId) =>
+        manager.Execute(SQL_REMOVE_ALL_FOR_GROUP, groupId);
+
+    Document? OfAnyType(string statement, string key)
+    {
+        var cipherKey = m_crypto.Encrypte(key);
+        return m_writer.TryFindAnyType(cipherKey, m_groupId, out var pending)
+            ? pending
+            : Manager.First(Document.From, statement, cipherKey, m_groupId);
+    }
 
     string? Value(Document? doc) => doc is not null && HashOk(doc) ? m_crypto.Decrypt(doc.data) : null;
 

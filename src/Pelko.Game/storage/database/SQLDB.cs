@@ -1,35 +1,89 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
 namespace Pelko.Storage;
 
-/// <summary>Owns the save file. One that cannot be read is set aside, and the game starts afresh.</summary>
+/// <summary>
+/// Owns the save file. One that cannot be read, or whose rows were all written on another device, is set
+/// aside, and the game starts afresh.
+/// </summary>
 public sealed class SQLDB : Singleton<SQLDB>
 {
     public const string FileName = "save.db";
 
-    SqliteManager? instanceManager;
+    SaveWriter? instanceWriter;
 
-    // The runtime closes the file, after every component has had its last chance to write.
-    public static SqliteManager manager =>
-        Instance.instanceManager ??= Runtime.Current.Provide(Instance.Open());
+    /// <summary>Every write goes through it. The runtime closes the file, after every component has had its last chance to write.</summary>
+    public static SaveWriter writer =>
+        Instance.instanceWriter ??= Runtime.Current.Provide(new SaveWriter(Instance.Open()));
 
-    /// <summary>The new name of the save that this start could not read, if there was one.</summary>
+    public static SqliteManager manager => writer.Manager;
+
+    /// <summary>The new name of the save that this start set aside, if there was one.</summary>
     public string? SetAsideAs { get; private set; }
+
+    /// <summary>The save set aside was written on another device, or with another identifier of this one.</summary>
+    public bool SetAsideForAnotherDevice { get; private set; }
+
+    /// <summary>Why the save in a data folder cannot be written, or null when it can or when there is none yet.</summary>
+    public static string? WhyUnwritable(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (Directory.Exists(path))
+            return $"The save '{path}' is a folder; move it away, and the game makes a new save.";
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            using var file = new SqliteManager(path);
+            var version = file.First(
+                row => row.GetInt64(0).ToString(CultureInfo.InvariantCulture),
+                "PRAGMA user_version"
+            );
+            file.Execute("BEGIN IMMEDIATE");
+            try
+            {
+                file.Execute($"PRAGMA user_version = {version}");
+            }
+            finally
+            {
+                file.Execute("ROLLBACK");
+            }
+            return null;
+        }
+        catch (SqliteException error)
+            when (error.SqliteErrorCode is SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_PERM or SQLITE_AUTH)
+        {
+            var reason = error.SqliteErrorCode == SQLITE_READONLY ? "it is read-only" : "it cannot be opened";
+            return $"The save '{path}' cannot be written: {reason} to this user.";
+        }
+        catch (SqliteException)
+        {
+            // Whatever else is wrong with it, the game sets it aside.
+            return null;
+        }
+    }
 
     SqliteManager Open()
     {
         var path = Path.Combine(Device.DataFolder, FileName);
         try
         {
-            return OpenChecked(path);
+            var file = OpenChecked(path);
+            if (!IsAnotherDevices(file))
+                return file;
+            file.Dispose();
+            SetAsideAs = SetAside(path, "save-another-device");
+            SetAsideForAnotherDevice = true;
+            Log.Warning($"The save was written on another device and is kept as {SetAsideAs}.");
         }
         catch (SqliteException error) when (IsUnreadable(error) && File.Exists(path))
         {
-            SetAsideAs = SetAside(path);
+            SetAsideAs = SetAside(path, "save-unreadable");
             Log.Warning($"The save could not be read and is kept as {SetAsideAs}: {error.Message}");
-            return OpenChecked(path);
         }
+        return OpenChecked(path);
     }
 
     static SqliteManager OpenChecked(string path)
@@ -39,6 +93,12 @@ public sealed class SQLDB : Singleton<SQLDB>
         {
             if (file.First(row => row.GetString(0), "PRAGMA quick_check(1)") is { } verdict and not "ok")
                 throw new SqliteException(verdict, SQLITE_CORRUPT);
+            if (
+                file.First(row => row.GetString(0), DocumentDB.SQL_KIND_OF_DOCUMENT)
+                is { } kind
+                    and not "table"
+            )
+                throw new SqliteException($"Document is a {kind}, not a table", SQLITE_ERROR);
             if (file.Any(DocumentDB.SQL_CHECK_TABLE_EXISTE))
                 file.Any(DocumentDB.SQL_CHECK_COLUMNS);
 
@@ -53,15 +113,39 @@ public sealed class SQLDB : Singleton<SQLDB>
         }
     }
 
+    /// <summary>
+    /// A table of which no row passes its check under this device's keys: its identifier has been replaced or
+    /// lost. Left in place, it would read as a new player's and be written over by the first-run setup.
+    /// </summary>
+    static bool IsAnotherDevices(SqliteManager file)
+    {
+        if (!file.Any(DocumentDB.SQL_CHECK_TABLE_EXISTE))
+            return false;
+        var settings = BuildSettings.Current;
+        var keys = new Dictionary<int, ulong>
+        {
+            [UserDB.GroupId] = HashKeyForDevice.GetHash(settings.userStoreChanger),
+            [RoomDB.GroupId] = HashKeyForDevice.GetHash(settings.roomStoreChanger),
+        };
+        var rows = file.All(
+            DocumentDB.Document.From,
+            DocumentDB.SQL_OF_GROUPS,
+            UserDB.GroupId,
+            RoomDB.GroupId
+        );
+        return rows.Count > 0
+            && !rows.Any(row => DocumentDB.CalculateHash(row, keys[row.groupId]) == row.hash);
+    }
+
     /// <summary>A busy or full disk says nothing about the file, which is then left where it is.</summary>
     static bool IsUnreadable(SqliteException error) =>
         error.SqliteErrorCode is SQLITE_NOTADB or SQLITE_CORRUPT or SQLITE_ERROR;
 
-    static string SetAside(string path)
+    static string SetAside(string path, string stem)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue - 1)
-            .Select(number => Path.Combine(Device.DataFolder, $"save-unreadable-{number}.db"))
+            .Select(number => Path.Combine(Device.DataFolder, $"{stem}-{number}.db"))
             .First(candidate => !File.Exists(candidate));
 
         foreach (var companion in (string[])["-wal", "-shm", "-journal"])

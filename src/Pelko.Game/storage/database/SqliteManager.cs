@@ -30,6 +30,15 @@ public sealed class SqliteManager : IDisposable
         return rows.Read() ? map(rows) : null;
     }
 
+    public List<T> All<T>(Func<IDataRecord, T> map, string statement, params ReadOnlySpan<object?> values)
+    {
+        using var rows = Prepare(statement, values).ExecuteReader();
+        var all = new List<T>();
+        while (rows.Read())
+            all.Add(map(rows));
+        return all;
+    }
+
     public bool Any(string statement, params ReadOnlySpan<object?> values) =>
         Prepare(statement, values).ExecuteScalar() is not null;
 

@@ -25,10 +25,10 @@ public abstract class TextDocument : IDocumentDAGet, IDocumentDASet
     public bool GetBoolean(string key, bool def) => Read(key, DataType.Boolean, StoredText.ToBoolean, def);
 
     public JsonObject? GetDictionary(string key, JsonObject? def) =>
-        Read(key, DataType.Dictionary, text => JsonNode.Parse(text) as JsonObject, def);
+        Read(key, DataType.Dictionary, text => Json.Parse(text) as JsonObject, def);
 
     public JsonArray? GetList(string key, JsonArray? def) =>
-        Read(key, DataType.List, text => JsonNode.Parse(text) as JsonArray, def);
+        Read(key, DataType.List, text => Json.Parse(text) as JsonArray, def);
 
     public T GetObject<T>(string key, T def) =>
         Get(key, DataType.Dictionary) is { } text ? Json.Read<T>(text) ?? def : def;

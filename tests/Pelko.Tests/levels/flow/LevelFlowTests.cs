@@ -65,6 +65,7 @@ public class LevelFlowTests
 
     [Theory]
     [InlineData("PC?T")]
+    [InlineData("0C0T")]
     [InlineData("PCGT\n:G bomb,many")]
     public void ALevelThatCannotBeBuiltSaysSoAndLeadsHome(string text)
     {

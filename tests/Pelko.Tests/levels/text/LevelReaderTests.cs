@@ -77,6 +77,9 @@ public class LevelReaderTests
 
     [Theory]
     [InlineData("P?", "unknow chunck type: [?]")]
+    [InlineData("Pä", "unknow chunck type: [ä]")]
+    [InlineData("P\0", "unknow chunck type: [NUL]")]
+    [InlineData("P0\n.M", "The line \".M\" has no value")]
     [InlineData("E\n:e 1", "unknow chunck type: [e]")]
     [InlineData("EE\n:E 1", "too few values")]
     [InlineData("X\n:X 1\n:  2", "same key")]

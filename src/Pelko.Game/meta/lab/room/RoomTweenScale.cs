@@ -11,10 +11,17 @@ public sealed class RoomTweenScale : RoomTweenBase
 
     public static void BringCameraTo(Vector3 point) => CameraTargetController.Instance.Move(point + m_offset);
 
+    /// <summary>
+    /// What the camera turns to; the object itself when none. A point level with the object in the middle of
+    /// its room shows the object without cutting off the room.
+    /// </summary>
+    public SceneObject? m_focus { get; init; }
+
     protected override void Appear()
     {
-        BringCameraTo(Object.Position);
-        VirtualCameraTargetSwitch.Instance.SetTarget(Object, LookSeconds);
+        var focus = m_focus ?? Object;
+        BringCameraTo(focus.Position);
+        VirtualCameraTargetSwitch.Instance.SetTarget(focus, LookSeconds);
         Object.Scaled(0);
         Animate(0, 1, m_duration, Ease.CubicIn, scale => Object.Scaled(scale), m_onArrived, Delay);
     }

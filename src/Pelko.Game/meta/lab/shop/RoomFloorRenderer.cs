@@ -11,9 +11,12 @@ public sealed class RoomFloorRenderer : ClickDispatcher
     public void SetData(int floor, int price)
     {
         m_floor = floor;
-        m_text.Text = $"{price}";
         Localization
-            .Follow(() => m_title.Text = string.Format(TranslationHelper.Text("lab.floor"), floor))
+            .Follow(() =>
+            {
+                m_title.Text = string.Format(TranslationHelper.Text("lab.floor"), floor);
+                m_text.Text = TextFormat.Number(price);
+            })
             .Until(Destroyed);
     }
 

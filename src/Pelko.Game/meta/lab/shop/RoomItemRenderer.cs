@@ -19,7 +19,9 @@ public sealed class RoomItemRenderer : Component
     public void SetData(RoomStateItem item, int price)
     {
         (m_item, m_calculatePrice) = (item, price * item.priceGroup);
-        m_text.Text = $"{m_calculatePrice} <sprite index=1>";
+        Localization
+            .Follow(() => m_text.Text = $"{TextFormat.Number(m_calculatePrice)} <sprite index=1>")
+            .Until(Destroyed);
         if (item.mesh?.Value is { Bounds.Size: var size } mesh)
             (m_meshFilter.Mesh, m_meshFilter.Scale) = (
                 mesh,

@@ -1,6 +1,6 @@
 namespace Pelko.App;
 
-/// <summary>Spends a booster that needs no aiming, and sets off its effect.</summary>
+/// <summary>Sets off a booster that needs no aiming, and spends it unless it could not set off.</summary>
 public sealed class BoosterDirectUserDispatcher : Component
 {
     public required PurchasableResource.Name boosterName { get; init; }
@@ -10,7 +10,7 @@ public sealed class BoosterDirectUserDispatcher : Component
     {
         if (!BoosterReducer.Query.HaveBooster(MainDux.State, boosterName))
             return;
-        BoosterUse.Consume(boosterName);
         OnActivate();
+        BoosterUse.Consume(boosterName);
     }
 }

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using Pelko.Tests.Desktop;
+using Pelko.Tools;
+
+namespace Pelko.Tests.Tools;
+
+public sealed class CrashToolTests
+{
+    /// <summary>Once granted, the pack is off sale, even when the game dies at any write of the grant.</summary>
+    [LinuxFact]
+    public void AOneTimePackKilledAtEachOfItsWritesIsGrantedWholeOrNotAtAll()
+    {
+        var start = new ProcessStartInfo(
+            Environment.ProcessPath!,
+            [typeof(CrashVerb).Assembly.Location, "crash", "--action", "one-time pack"]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var tool = Process.Start(start)!;
+        var errors = tool.StandardError.ReadToEndAsync();
+        var table = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+
+        Assert.True(tool.ExitCode == 0, $"{table}\n{errors.Result}");
+        var row = table.Split('\n').Single(line => line.StartsWith("one-time pack"));
+        var (tried, held, failed) = row.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^3..] switch
+        {
+            [var a, var b, var c] => (int.Parse(a), int.Parse(b), int.Parse(c)),
+            _ => throw new FormatException(row),
+        };
+        Assert.True(tried > 1 && held == tried && failed == 0, row);
+    }
+}

@@ -1,0 +1,151 @@
+using Pelko.Harness;
+using Movement = Pelko.Board.HeroPuppet.Movement;
+
+namespace Pelko.Tools;
+
+/// <summary>The first start of a new device: its starting coins and the mark that setup is done.</summary>
+sealed class FirstStart() : CrashAction("first start")
+{
+    public override bool StartsWithTheGame => true;
+
+    public override void Act(TestGame game) => game.Wait(1);
+}
+
+/// <summary>Claims the first daily gift, which opens with the first level that offers one.</summary>
+sealed class DailyGiftClaim() : CrashAction("daily gift")
+{
+    public override void Ready(Folders folders)
+    {
+        using var game = Start(folders.Data, folders.Cloud, TimeSpan.Zero);
+        UserService.SetLevelProgression(ConfigService.dailyGift.activeFromLevel);
+    }
+
+    public override void Lead(TestGame game) => OpenGiftLevel(game);
+
+    public override void Act(TestGame game)
+    {
+        game.Click("DailyGift/claim");
+        game.Wait(1);
+    }
+
+    public override IEnumerable<(string, object?)> Facts(TestGame game)
+    {
+        OpenGiftLevel(game);
+        var gift = MainDux.State.dailyGift;
+        return [.. Ledger(), ("gift open", gift.open), ("gift day", gift.todayRewardDay)];
+    }
+
+    static void OpenGiftLevel(TestGame game) => game.OpenLevel(ConfigService.dailyGift.activeFromLevel);
+}
+
+/// <summary>Buys a pack of bombs with coins in the booster shop.</summary>
+sealed class BoosterPurchase() : CrashAction("booster shop")
+{
+    public override void Ready(Folders folders)
+    {
+        using var game = Start(folders.Data, folders.Cloud, TimeSpan.Zero);
+    }
+
+    public override void Lead(TestGame game) =>
+        game.Dispatch(BoosterReducer.ActionCreator.OpenShop(PurchasableResource.Name.bomb));
+
+    public override void Act(TestGame game)
+    {
+        game.Click("BoosterShop/buy");
+        game.Wait(1);
+    }
+}
+
+/// <summary>Takes the pack that can be had only once, from the gold shop.</summary>
+sealed class OneTimePack() : CrashAction("one-time pack")
+{
+    static GoldShopItem Pack => ConfigService.goldShop.content.First(pack => pack.onTimeBuy);
+
+    public override void Ready(Folders folders)
+    {
+        using var game = Start(folders.Data, folders.Cloud, TimeSpan.Zero);
+    }
+
+    public override void Lead(TestGame game)
+    {
+        game.Click("Home/shop");
+        game.Wait(1);
+    }
+
+    public override void Act(TestGame game)
+    {
+        var card = Cards().First(card => card.data.id == Pack.id);
+        game.Click(
+            game.ClickableButtons()
+                .First(found => found.Button.Object == card.m_inAppBuyDispatcher.Object)
+                .Point
+        );
+        game.Wait(1);
+    }
+
+    static IEnumerable<GoldShopRendererItem> Cards() =>
+        World
+            .Get<GoldShopRenderer>()
+            .Object.FindBelow<GoldShopRendererItem>()
+            .Where(card => card.Object.Active);
+
+    public override IEnumerable<(string, object?)> Facts(TestGame game)
+    {
+        game.Click("Home/shop");
+        game.Wait(1);
+        var onSale = Cards().Any(card => card.data.id == Pack.id);
+        return [.. Ledger(), ("pack on sale", onSale), ("unlimited lives", LifeService.Instance.isUnlimited)];
+    }
+}
+
+/// <summary>Wins the first level: its progress, its move count, the score and the life it staked.</summary>
+sealed class LevelWin() : CrashAction("level win")
+{
+    const int Level = 1;
+
+    public override void Ready(Folders folders)
+    {
+        using var game = Start(folders.Data, folders.Cloud, TimeSpan.Zero);
+    }
+
+    /// <summary>Every move but the last, which is the action.</summary>
+    public override void Lead(TestGame game)
+    {
+        game.OpenLevel(Level);
+        var moves = MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
+        foreach (var move in moves[..^1])
+            Play(game, move);
+    }
+
+    public override void Act(TestGame game)
+    {
+        var moves = MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
+        Play(game, moves[^1]);
+        game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.collect);
+        game.Wait(1);
+    }
+
+    static void Play(TestGame game, Movement move)
+    {
+        if (move.isPush)
+            game.Push(move.pos);
+        else
+            game.Walk(move.pos.x, move.pos.z);
+    }
+
+    public override IEnumerable<(string, object?)> Facts(TestGame game) =>
+        [.. Ledger(), ("level moves", UserService.DALevelMoves.Get(Level))];
+
+    /// <summary>
+    /// Its gems pay as they are touched, before the win: a game killed in between keeps what they paid, as one
+    /// that had left the level would. Nothing else may have changed, and no more than the win pays.
+    /// </summary>
+    public override bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read)
+    {
+        int ScoreOf(Fact[] facts) => int.Parse(facts.Single(fact => fact.Name == "score").Value);
+        return read.Length == before.Length
+            && read.Zip(before).All(pair => pair.First.Name == "score" || pair.First == pair.Second)
+            && ScoreOf(read) > ScoreOf(before)
+            && ScoreOf(read) < ScoreOf(after);
+    }
+}
