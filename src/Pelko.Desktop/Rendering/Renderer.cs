@@ -77,12 +77,14 @@ public sealed class Renderer
         if (meshViews.Prepare(draws, scene))
             stale.MarkAll();
         // Until it has first been seen, the view is drawn under its cover too: its shaders compile meanwhile.
+        // It is not finished there, since nobody sees it, and the sky and grading are often not yet those shown.
         HasShownView |= cover < 0 && Camera.Main is not null;
         if ((cover < 0 || !HasShownView) && Camera.Main is { } camera)
-        {
             world.Draw(camera, scene);
+        if (cover < 0 && Camera.Main is { } shown)
+        {
             target.Bind();
-            composite.Draw(camera, world.Sky, scene);
+            composite.Draw(shown, world.Sky, scene);
         }
         else
             gpu.Clear(target);

@@ -22,8 +22,9 @@ public sealed class OfferShots : IShotScript
         game.OpenLevel(giftLevel);
         for (var day = 1; day <= 7; day++)
         {
+            // Once today's tile has lit up and the claim button has turned into view.
             if (day is 3 or 7)
-                Take($"gift-day-{day}", after: day == 7 ? 4 : 0);
+                Take($"gift-day-{day}", after: 6);
             game.Click("DailyGift/claim");
             ComeBackAfter(hours: day < 7 ? 24 : 0);
             game.OpenLevel(day < 7 ? giftLevel : ConfigService.goldShop.displayOffer[0].level);

@@ -68,10 +68,12 @@ static class LoadingCover
             .With(animator, new LoadingRenderer { levelNumber = number, animatorController = animator });
 
         // It pops up on the cover, flies to the top, and there stands in for the HUD's label until that has caught up.
+        // The two are swapped in one frame: their words never lie exactly over each other, so a fade between them
+        // would show the label twice.
         void Pose(float t)
         {
             var flight = Ease.CubicInOut.At((t - 0.27f) / 0.22f);
-            var handOver = Ease.Linear.At((t - 0.92f) / 0.08f);
+            var handOver = t < 0.96f ? 0 : 1;
             var top = Canvas.Size.Y / 2 - HudScreen.TitleDepth;
             banner.Placed(0, float.Lerp(-90, top, flight), 0);
             banner.Scaled(Ease.BackOut.At((t - 0.1f) / 0.12f) * float.Lerp(1, Theme.Title / size, flight));
