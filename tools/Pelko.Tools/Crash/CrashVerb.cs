@@ -60,6 +60,11 @@ public sealed class CrashVerb : Command
             );
             return 2;
         }
+        if (Tracer.IsolationFailure() is { } isolation)
+        {
+            Console.Error.WriteLine($"This needs a process namespace of its own for each run: {isolation}");
+            return 2;
+        }
         var chosen = Actions.Where(action => only.Length == 0 || only.Contains(action.Name)).ToArray();
         var root = Directory.CreateTempSubdirectory("pelko-crash-");
         try

@@ -154,14 +154,23 @@ static partial class Tracer
         }
     }
 
+    static readonly string[] Isolated = ["--map-current-user", "--pid", "--fork", "--mount-proc"];
+
+    /// <summary>Why a process cannot be given a namespace of its own here; null when it can.</summary>
+    public static string? IsolationFailure()
+    {
+        var start = new ProcessStartInfo(Isolator, [.. Isolated, "true"]) { RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEnd().Trim();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? null : errors;
+    }
+
     static Run Start(CrashAction action, CrashAction.Folders folders, string[] options)
     {
         string[] trace =
         [
-            "--map-current-user",
-            "--pid",
-            "--fork",
-            "--mount-proc",
+            .. Isolated,
             Program,
             "-f",
             "-qq",
