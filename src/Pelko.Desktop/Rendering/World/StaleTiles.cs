@@ -15,6 +15,7 @@ sealed class StaleTiles
 
     // A bit for each column.
     readonly ulong[] rows = new ulong[Rows];
+    readonly List<Area> rectangles = [];
 
     public void MarkAll() => Array.Fill(rows, WholeRow);
 
@@ -51,7 +52,16 @@ sealed class StaleTiles
     {
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
         target.Bind();
-        // Each run of tiles in a row is copied with those below it that have the same run.
+        TakeRectangles(target.Size, rectangles);
+        foreach (var rectangle in rectangles)
+            backdrop.CopyTo(target, both, rectangle);
+    }
+
+    /// <summary>Unmarks every tile, handing the marked ones over as a few rectangles of whole pixels.</summary>
+    public void TakeRectangles(PixelSize size, List<Area> into)
+    {
+        into.Clear();
+        // Each run of tiles in a row goes with those below it that have the same run.
         for (var row = 0; row < Rows; row++)
             while (rows[row] != 0)
             {
@@ -61,10 +71,9 @@ sealed class StaleTiles
                 var bottom = row;
                 for (; bottom < Rows && (rows[bottom] & run) == run; bottom++)
                     rows[bottom] &= ~run;
-                backdrop.CopyTo(target, both, new(Corner((int)left, row), Corner((int)right, bottom)));
+                into.Add(new(Corner((int)left, row), Corner((int)right, bottom)));
             }
 
-        Vector2 Corner(int column, int row) =>
-            Vector2.Round(new Vector2(column, row) / Grid * target.Size.Vector);
+        Vector2 Corner(int column, int row) => Vector2.Round(new Vector2(column, row) / Grid * size.Vector);
     }
 }
