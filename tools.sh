@@ -7,6 +7,8 @@ source "$root/tools/prerequisites.sh"
 require "${GAME_NEEDS[@]}" "${HEADLESS_NEEDS[@]}"
 if [[ ${1:-} == bench ]]; then
   precompile "$root/tools/Pelko.Tools" "$root/artifacts/bench"
+  # The game is started as a player has it: published with its own runtime.
+  publish "$root/src/Pelko.Desktop" "$root/artifacts/bench/game"
   exec dotnet "$root/artifacts/bench/Pelko.Tools.dll" "$@"
 fi
 build "$root/tools/Pelko.Tools"

@@ -69,6 +69,12 @@ build() {
   output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
 }
 
+# Publishes a program as it is shipped. Takes a project and a folder.
+publish() {
+  local output
+  output=$(dotnet publish "$1" --output "$2" --verbosity quiet 2>&1) || fail "$output"
+}
+
 # As build, but compiled ahead of time, which halves the time to start. Takes a project and a folder.
 precompile() {
   local output

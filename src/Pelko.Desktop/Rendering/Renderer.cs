@@ -17,10 +17,14 @@ public sealed class Renderer
     readonly StaleTiles stale = new();
     RenderTarget? scene;
 
+    // Once emptied, the atlas may hold another sprite where a quad looks.
+    bool wasAtlasEmptied;
+
     public Renderer(GL gl)
     {
         gpu = new(gl);
         atlas = new(gl);
+        atlas.Emptied += () => wasAtlasEmptied = true;
         var quads = new QuadBatch(gpu);
         var sprites = new SpriteCache(atlas);
         var particles = new ParticlePainter(quads, atlas, sprites);
@@ -74,18 +78,22 @@ public sealed class Renderer
         gpu.DrawCalls = 0;
         var cover = InterfacePass.LastCover(draws);
         draws = draws[Math.Max(cover, 0)..];
-        if (meshViews.Prepare(draws, scene))
+        var hasNewMeshViews = meshViews.Prepare(draws, scene);
+        if (hasNewMeshViews)
             stale.MarkAll();
         // Until it has first been seen, the view is drawn under its cover too: its shaders compile meanwhile.
+        // It is not finished there, since nobody sees it, and the sky and grading are often not yet those shown.
         HasShownView |= cover < 0 && Camera.Main is not null;
         if ((cover < 0 || !HasShownView) && Camera.Main is { } camera)
-        {
             world.Draw(camera, scene);
+        if (cover < 0 && Camera.Main is { } shown)
+        {
             target.Bind();
-            composite.Draw(camera, world.Sky, scene);
+            composite.Draw(shown, world.Sky, scene);
         }
         else
             gpu.Clear(target);
-        overlay.Draw(draws);
+        overlay.Draw(draws, target, isStale: hasNewMeshViews || wasAtlasEmptied);
+        wasAtlasEmptied = false;
     }
 }

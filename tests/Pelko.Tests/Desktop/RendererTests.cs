@@ -256,6 +256,41 @@ public sealed class RendererTests : IDisposable
         AssertNear(green, picture[0, 0]);
     }
 
+    [LinuxFact]
+    public void AnInterfaceThatStaysTheSameIsNotDrawnAgainYetShowsEachChange()
+    {
+        var label = new Label
+        {
+            Text = "I",
+            Size = 150,
+            Color = Red,
+        };
+        Show(label, 100, 200);
+        Show(new Image { Color = Red }, 30, 30).Placed(80, 80, 0);
+        // A clip of its own takes a call of its own.
+        Show(new Clipper(), 40, 40)
+            .Placed(-80, 80, 0)
+            .Add(new SceneObject().With(new Image { Color = Red }).Sized(30, 30));
+
+        Draw();
+        var callsAtFirst = view.Renderer.DrawCalls;
+        Draw();
+        var again = Draw();
+        Assert.True(view.Renderer.DrawCalls < callsAtFirst);
+        AssertNear(Red, At(again, 0, 10));
+        AssertNear(Red, At(again, 80, 80));
+        AssertNear(Red, At(again, -80, 80));
+        AssertNear(Blue, At(again, 40, 40));
+
+        label.Text = "";
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var changed = Draw();
+            AssertNear(Blue, At(changed, 0, 10));
+            AssertNear(Red, At(changed, 80, 80));
+        }
+    }
+
     // The map's letters are the top right, bottom right, bottom left and top left quarters, the centre and a corner.
     [LinuxTheory]
     [InlineData(0, 0, FillMode.Horizontal, 1, "######")]

@@ -17,6 +17,9 @@ public sealed class BenchVerb : Command
     const int Starts = 7;
     const int ColdStarts = 5;
 
+    /// <summary>The game as a player has it, when ./tools.sh bench has published it beside this program.</summary>
+    static readonly string Published = Path.Combine(AppContext.BaseDirectory, "game", "Pelko.Desktop");
+
     // Mesa keeps what it compiled of each shader in this folder; a new one is a first launch.
     const string ShaderCache = "MESA_SHADER_CACHE_DIR";
 
@@ -137,11 +140,11 @@ public sealed class BenchVerb : Command
 
             File.Delete(GameProcess.LogOf(data.Path));
             start = Stopwatch.GetTimestamp();
-            using var game = new GameProcess(
-                machine.Screen,
-                ["--size", $"{Probes.WindowSize}", "--data-dir", data.Path],
-                machine.With(Cache(gameCache)).Environment
-            );
+            string[] options = ["--size", $"{Probes.WindowSize}", "--data-dir", data.Path];
+            var environment = machine.With(Cache(gameCache)).Environment;
+            using var game = File.Exists(Published)
+                ? new GameProcess(Published, options, machine.Screen, environment)
+                : new GameProcess(machine.Screen, options, environment);
             game.WaitUntilReady(data.Path);
             return (Timing.Since(start), bareMs, bare.PeakMegabytes);
         }

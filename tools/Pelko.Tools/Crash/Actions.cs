@@ -101,7 +101,7 @@ sealed class OneTimePack() : CrashAction("one-time pack")
 /// <summary>Wins the first level: its progress, its move count, the score and the life it staked.</summary>
 sealed class LevelWin() : CrashAction("level win")
 {
-    const int Level = 1;
+    public const int Level = 1;
 
     public override void Ready(Folders folders)
     {
@@ -109,21 +109,26 @@ sealed class LevelWin() : CrashAction("level win")
     }
 
     /// <summary>Every move but the last, which is the action.</summary>
-    public override void Lead(TestGame game)
+    public override void Lead(TestGame game) => PlayAllButTheLastMove(game);
+
+    public override void Act(TestGame game) => PlayTheLastMove(game);
+
+    public static void PlayAllButTheLastMove(TestGame game)
     {
         game.OpenLevel(Level);
-        var moves = MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
-        foreach (var move in moves[..^1])
+        foreach (var move in Moves()[..^1])
             Play(game, move);
     }
 
-    public override void Act(TestGame game)
+    public static void PlayTheLastMove(TestGame game)
     {
-        var moves = MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
-        Play(game, moves[^1]);
+        Play(game, Moves()[^1]);
         game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.collect);
         game.Wait(1);
     }
+
+    static Movement[] Moves() =>
+        MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
 
     static void Play(TestGame game, Movement move)
     {
@@ -136,16 +141,26 @@ sealed class LevelWin() : CrashAction("level win")
     public override IEnumerable<(string, object?)> Facts(TestGame game) =>
         [.. Ledger(), ("level moves", UserService.DALevelMoves.Get(Level))];
 
+    public override bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read) =>
+        IsPaidOnTheWay(before, after, read);
+
     /// <summary>
-    /// Its gems pay as they are touched, before the win: a game killed in between keeps what they paid, as one
-    /// that had left the level would. Nothing else may have changed, and no more than the win pays.
+    /// The gems pay as they are touched, those of the level before the win and those of the run that follows
+    /// it: a game killed in between keeps what they paid, as one that had left would, and sends it to the cloud
+    /// as any change. All else reads as before or as after, less than the whole is paid, and every device that
+    /// is read holds the same score.
     /// </summary>
-    public override bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read)
+    public static bool IsPaidOnTheWay(Fact[] before, Fact[] after, Fact[] read)
     {
-        int ScoreOf(Fact[] facts) => int.Parse(facts.Single(fact => fact.Name == "score").Value);
+        static bool IsScore(Fact fact) => fact.Name.EndsWith("score", StringComparison.Ordinal);
+        static int Score(Fact fact) => int.Parse(fact.Value);
+        bool IsAsOn(Fact[] side) =>
+            read.Zip(side).All(pair => IsScore(pair.First) || pair.First == pair.Second);
         return read.Length == before.Length
-            && read.Zip(before).All(pair => pair.First.Name == "score" || pair.First == pair.Second)
-            && ScoreOf(read) > ScoreOf(before)
-            && ScoreOf(read) < ScoreOf(after);
+            && read.Where(IsScore).Select(Score).Distinct().ToArray() is [var score]
+            && read.Zip(before, after)
+                .Where(facts => IsScore(facts.First))
+                .All(facts => Score(facts.Second) < score && score < Score(facts.Third))
+            && (IsAsOn(before) || IsAsOn(after));
     }
 }

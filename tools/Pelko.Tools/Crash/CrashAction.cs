@@ -20,6 +20,9 @@ abstract class CrashAction(string name)
     /// <summary>Whether the action is the start itself, so that all the writes of the process are its own.</summary>
     public virtual bool StartsWithTheGame => false;
 
+    /// <summary>Whether another device of the player shares the cloud folder, and is read back after this one.</summary>
+    public virtual bool HasOtherDevice => false;
+
     /// <summary>Brings a fresh folder to the moment before the action. It may start other devices on the cloud.</summary>
     public virtual void Ready(Folders folders) { }
 
@@ -37,6 +40,17 @@ abstract class CrashAction(string name)
     /// may as well have quit. By default there is none.
     /// </summary>
     public virtual bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read) => false;
+
+    /// <summary>Whether the game asks which save to keep, with two cards that read the same.</summary>
+    public static bool AsksAboutTheSame(TestGame game)
+    {
+        if (game.FindButton("useCloud") is null)
+            return false;
+        var dialog = CloudSaveAlterConflictWG.Instance;
+        return Card(dialog.m_cardDevice) == Card(dialog.m_cardCloud);
+
+        static string Card(ConflictCardRenderer card) => $"{card.m_level.Text} {card.m_coins.Text}";
+    }
 
     /// <summary>One thing read back, as text.</summary>
     public sealed record Fact(string Name, string Value);
@@ -85,11 +99,13 @@ abstract class CrashAction(string name)
         public string Data => Path.Combine(Root, "device");
         public string Cloud => Path.Combine(Root, "cloud");
 
+        public const string MarkName = "acting";
+
         /// <summary>Written once, just before the action, so that the action's own writes can be told apart.</summary>
-        public string Mark => Path.Combine(Root, "acting");
+        public string Mark => Path.Combine(Root, MarkName);
         public string Wal => Path.Combine(Data, "save.db-wal");
 
-        /// <summary>Another device of the same player, used only while readying.</summary>
+        /// <summary>Another device of the same player, which does nothing while the action is done.</summary>
         public string OtherData => Path.Combine(Root, "other");
 
         public Folders Create()
@@ -100,11 +116,18 @@ abstract class CrashAction(string name)
             return this;
         }
 
-        /// <summary>A copy of the device and the cloud, without the mark.</summary>
+        /// <summary>A copy of both devices and the cloud, without the mark.</summary>
         public Folders CopyTo(string root)
         {
             var copy = new Folders(root);
-            foreach (var (from, to) in new[] { (Data, copy.Data), (Cloud, copy.Cloud) })
+            foreach (
+                var (from, to) in new[]
+                {
+                    (Data, copy.Data),
+                    (Cloud, copy.Cloud),
+                    (OtherData, copy.OtherData),
+                }
+            )
             {
                 Directory.CreateDirectory(to);
                 foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))

@@ -3,12 +3,15 @@ using System.CommandLine;
 namespace Pelko.Tools;
 
 /// <summary>
-/// Kills the real game at each write that an action makes to the save, starts it again, and checks that the
-/// action holds wholly or not at all.
+/// Kills the real game at each write that an action makes to the save or the cloud folder, starts it again,
+/// and checks that the action holds wholly or not at all.
 /// </summary>
 public sealed class CrashVerb : Command
 {
-    /// <summary>Kill points tried for each action in a short pass, besides the one just before it.</summary>
+    /// <summary>
+    /// Writes to the save killed at for each action in a short pass, besides the one just before it and every
+    /// change in the cloud folder.
+    /// </summary>
     const int QuickPoints = 6;
 
     internal static readonly CrashAction[] Actions =
@@ -21,6 +24,7 @@ public sealed class CrashVerb : Command
         new CloudImport(),
         new CloudConflict("cloud conflict, cloud's", "useCloud"),
         new CloudConflict("cloud conflict, device's", "useDevice"),
+        new CloudUpload(),
     ];
 
     readonly Option<bool> quick = new("--quick") { Description = "Tries a few kill points of each action." };
@@ -32,7 +36,10 @@ public sealed class CrashVerb : Command
     };
 
     public CrashVerb()
-        : base("crash", "Kills the game at each write of each action, and checks the save after a new start.")
+        : base(
+            "crash",
+            "Kills the game at each write of each action, to the save or the cloud, and checks both after a new start."
+        )
     {
         Add(quick);
         Add(only);
@@ -48,7 +55,14 @@ public sealed class CrashVerb : Command
         }
         if (!Tracer.IsInstalled)
         {
-            Console.Error.WriteLine($"This needs {Tracer.Program}, which is not installed.");
+            Console.Error.WriteLine(
+                $"This needs {string.Join(" and ", Tracer.Programs)}, which are not all installed."
+            );
+            return 2;
+        }
+        if (Tracer.IsolationFailure() is { } isolation)
+        {
+            Console.Error.WriteLine($"This needs a process namespace of its own for each run: {isolation}");
             return 2;
         }
         var chosen = Actions.Where(action => only.Length == 0 || only.Contains(action.Name)).ToArray();

@@ -27,8 +27,17 @@ public sealed class GameProcess : IDisposable
         IEnumerable<string> options,
         params (string Name, string? Value)[] environment
     )
+        : this("dotnet", [program.Location, .. options], screen, environment) { }
+
+    /// <summary>Runs a program that brings its own runtime.</summary>
+    public GameProcess(
+        string executable,
+        IEnumerable<string> arguments,
+        VirtualScreen? screen,
+        params (string Name, string? Value)[] environment
+    )
     {
-        var start = new ProcessStartInfo("dotnet", [program.Location, .. options])
+        var start = new ProcessStartInfo(executable, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

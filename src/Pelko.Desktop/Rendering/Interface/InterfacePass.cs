@@ -1,6 +1,9 @@
 namespace Pelko.Desktop;
 
-/// <summary>Draws the interface's list, in order, over the camera's picture.</summary>
+/// <summary>
+/// Draws the interface's list, in order, over the camera's picture. It is drawn into a layer of its own,
+/// again only when its quads have changed, and the layer is laid over the picture where it has any.
+/// </summary>
 sealed class InterfacePass(
     Gpu gpu,
     QuadBatch quads,
@@ -10,6 +13,13 @@ sealed class InterfacePass(
     ParticlePainter particles
 )
 {
+    readonly StaleTiles covered = new();
+    readonly List<Area> shown = [];
+    readonly List<Area> unused = [];
+    RenderTarget? layer;
+    int? layerLook;
+    int? lastLook;
+
     /// <summary>The last draw that hides the whole window, and so all before it; -1 when none does.</summary>
     public static int LastCover(ReadOnlySpan<UIDraw> draws)
     {
@@ -38,7 +48,57 @@ sealed class InterfacePass(
             new(default, Screen.Size)
         );
 
-    public void Draw(ReadOnlySpan<UIDraw> draws)
+    /// <param name="isStale">What the quads show has changed, though they may not have.</param>
+    public void Draw(ReadOnlySpan<UIDraw> draws, RenderTarget target, bool isStale)
+    {
+        quads.Rehearse(covered);
+        Paint(draws, rehearsing: true);
+        var look = quads.EndRehearsal();
+        if (isStale || (layer is not null && layer.Size != target.Size))
+            (layerLook, lastLook) = (null, null);
+        var isStill = look == lastLook;
+        lastLook = look;
+        if (look != layerLook && !isStill)
+        {
+            // While the interface changes from frame to frame, a layer would only add to the work.
+            covered.TakeRectangles(target.Size, unused);
+            target.Bind();
+            Paint(draws, rehearsing: false);
+            return;
+        }
+        if (look != layerLook)
+        {
+            if (layer?.Size != target.Size)
+            {
+                layer?.Dispose();
+                layer = RenderTarget.ColorOnly(gpu.Gl, target.Size);
+            }
+            layerLook = look;
+            covered.TakeRectangles(target.Size, shown);
+            gpu.Clear(layer);
+            Paint(draws, rehearsing: false);
+        }
+        else
+            covered.TakeRectangles(target.Size, unused);
+
+        target.Bind();
+        gpu.SetState(blend: true, depthTest: false);
+        Span<QuadVertex> corners = stackalloc QuadVertex[4];
+        corners.Fill(QuadVertex.Plain with { PictureWeight = 1, Color = Vector4.One });
+        foreach (var area in shown)
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var pixel = area.Min + area.Size * QuadBatch.Corner(i);
+                corners[i].Position = new(pixel / target.Size.Vector * 2 - Vector2.One, 0, 1);
+                corners[i].Texel = pixel;
+            }
+            quads.Add(QuadFeatures.Textured, new(layer!.Color, layer.Size), corners);
+        }
+        quads.Flush();
+    }
+
+    void Paint(ReadOnlySpan<UIDraw> draws, bool rehearsing)
     {
         gpu.SetState(blend: true, depthTest: false);
         var scissor = default(Area);
@@ -51,7 +111,10 @@ sealed class InterfacePass(
             {
                 quads.Flush();
                 scissor = clip;
-                gpu.Clip(clip.Size == Screen.Size ? null : clip);
+                if (rehearsing)
+                    quads.Clip(clip);
+                else
+                    gpu.Clip(clip.Size == Screen.Size ? null : clip);
             }
             Paint(draw.Source, draw.Alpha);
         }

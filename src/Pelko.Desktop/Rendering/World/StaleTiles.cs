@@ -5,36 +5,32 @@ namespace Pelko.Desktop;
 /// <summary>The parts of the window, on a coarse grid, that have been drawn over since the backdrop was there.</summary>
 sealed class StaleTiles
 {
-    const int Columns = 16;
-    const int Rows = 32;
+    // Fine enough that a speck of weather costs a few dozen pixels, not a thousand.
+    const int Columns = 64;
+    const int Rows = 128;
     const int FewTriangles = 100;
-    const int WholeRow = (1 << Columns) - 1;
+    const ulong WholeRow = ulong.MaxValue;
 
     static readonly Vector2 Grid = new(Columns, Rows);
 
     // A bit for each column.
-    readonly int[] rows = new int[Rows];
+    readonly ulong[] rows = new ulong[Rows];
+    readonly List<Area> rectangles = [];
 
     public void MarkAll() => Array.Fill(rows, WholeRow);
-
-    public void Clear() => Array.Clear(rows);
-
-    /// <summary>Marks the tiles that another set has marked.</summary>
-    public void Mark(StaleTiles other)
-    {
-        for (var row = 0; row < Rows; row++)
-            rows[row] |= other.rows[row];
-    }
 
     public void Mark(Area pixels)
     {
         if (pixels.IsEmpty)
             return;
         var (first, end) = (pixels.Min / Screen.Size * Grid, pixels.Max / Screen.Size * Grid);
-        var columns = (1 << (int)MathF.Ceiling(end.X)) - (1 << (int)first.X);
+        var columns = Below((int)MathF.Ceiling(end.X)) & ~Below((int)first.X);
         for (var row = (int)first.Y; row < end.Y; row++)
             rows[row] |= columns;
     }
+
+    // The bits of the columns left of this one.
+    static ulong Below(int column) => column >= Columns ? WholeRow : (1UL << column) - 1;
 
     public void Mark(Mesh mesh, in Matrix4x4 model, in Stage stage)
     {
@@ -56,16 +52,28 @@ sealed class StaleTiles
     {
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
         target.Bind();
+        TakeRectangles(target.Size, rectangles);
+        foreach (var rectangle in rectangles)
+            backdrop.CopyTo(target, both, rectangle);
+    }
+
+    /// <summary>Unmarks every tile, handing the marked ones over as a few rectangles of whole pixels.</summary>
+    public void TakeRectangles(PixelSize size, List<Area> into)
+    {
+        into.Clear();
+        // Each run of tiles in a row goes with those below it that have the same run.
         for (var row = 0; row < Rows; row++)
             while (rows[row] != 0)
             {
-                var left = int.TrailingZeroCount(rows[row]);
-                var right = left + int.TrailingZeroCount(~(rows[row] >> left));
-                rows[row] &= -1 << right;
-                backdrop.CopyTo(target, both, new(Corner(left, row), Corner(right, row + 1)));
+                var left = ulong.TrailingZeroCount(rows[row]);
+                var right = Math.Min(left + ulong.TrailingZeroCount(~(rows[row] >> (int)left)), Columns);
+                var run = Below((int)right) & ~Below((int)left);
+                var bottom = row;
+                for (; bottom < Rows && (rows[bottom] & run) == run; bottom++)
+                    rows[bottom] &= ~run;
+                into.Add(new(Corner((int)left, row), Corner((int)right, bottom)));
             }
 
-        Vector2 Corner(int column, int row) =>
-            Vector2.Round(new Vector2(column, row) / Grid * target.Size.Vector);
+        Vector2 Corner(int column, int row) => Vector2.Round(new Vector2(column, row) / Grid * size.Vector);
     }
 }
