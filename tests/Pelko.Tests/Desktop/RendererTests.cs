@@ -43,18 +43,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(true)]
     public void AShadowFollowsItsCasterThroughRestMotionAndRemoval(bool onBackdrop)
     {
-        var grey = new Color(0.6f, 0.6f, 0.6f);
-        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
-        Model(
-            new MeshBuilder().Plane(10, 10).Build(),
-            new("floor")
-            {
-                Color = grey,
-                Glossiness = 0,
-                IsBackdrop = onBackdrop,
-            }
-        );
-        var caster = Model(Cube, new("cube")).Placed(-2, 2, 0);
+        var (grey, caster) = CubeOverMattFloor(onBackdrop);
         static (bool, bool) Shade(Picture picture) =>
             (At(picture, 0, 0).R < 0.5f, At(picture, 0, 60).R < 0.5f);
 
@@ -76,18 +65,7 @@ public sealed class RendererTests : IDisposable
     [LinuxFact]
     public void ACasterThatOnlyStirsKeepsItsShadowAtRest()
     {
-        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
-        var grey = new Color(0.6f, 0.6f, 0.6f);
-        Model(
-            new MeshBuilder().Plane(10, 10).Build(),
-            new("floor")
-            {
-                Color = grey,
-                Glossiness = 0,
-                IsBackdrop = true,
-            }
-        );
-        var caster = Model(Cube, new("cube")).Placed(-2, 2, 0);
+        var (_, caster) = CubeOverMattFloor(onBackdrop: true);
 
         var stirring = Calls(stir: 0.004f);
         Assert.True(At(Draw(), 0, 0).R < 0.5f);
@@ -107,6 +85,23 @@ public sealed class RendererTests : IDisposable
             }
             return view.Renderer.DrawCalls;
         }
+    }
+
+    /// <summary>A sunlit matt grey floor with a cube above it, whose shadow falls at the middle of the picture.</summary>
+    static (Color Floor, SceneObject Caster) CubeOverMattFloor(bool onBackdrop)
+    {
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        var grey = new Color(0.6f, 0.6f, 0.6f);
+        Model(
+            new MeshBuilder().Plane(10, 10).Build(),
+            new("floor")
+            {
+                Color = grey,
+                Glossiness = 0,
+                IsBackdrop = onBackdrop,
+            }
+        );
+        return (grey, Model(Cube, new("cube")).Placed(-2, 2, 0));
     }
 
     [LinuxFact]
