@@ -16,6 +16,7 @@ public static class DesktopGame
     const float LongestStep = 0.1f;
     const float RateWhenUnseen = 1 / LongestStep;
     const float RateWithoutSync = 60;
+    static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(6);
     const string IconSprite = "robot";
     const int IconSide = 128;
 
@@ -54,7 +55,7 @@ public static class DesktopGame
             if (SpriteCache.Paint(IconSprite, IconSide, margin: 0) is { } icon)
                 runtime.Post(() => window.SetIcon(icon));
         });
-        Play(window, runtime, stop.Token);
+        Play(window, runtime, dataFolder, stop.Token);
 
         void RequestStop(PosixSignalContext signal)
         {
@@ -63,12 +64,16 @@ public static class DesktopGame
         }
     }
 
-    static void Play(GameWindow window, Runtime runtime, CancellationToken stop)
+    static void Play(GameWindow window, Runtime runtime, string dataFolder, CancellationToken stop)
     {
         var view = new GameView(window, runtime);
         var isSynced = window.TrySetVerticalSync(true);
         var isReady = false;
         var pacer = new FramePacer();
+        var shaders = view.Renderer.Shaders;
+        var drawnLastTime = FirstScreen.Read(dataFolder);
+        using var warmUp = ShaderWarmUp.Start(window, shaders, drawnLastTime);
+        var drawn = shaders.Recorder = new();
 
         // The splash goes up first, and the search for an audio device falls within its wait.
         view.TakeInput();
@@ -87,9 +92,13 @@ public static class DesktopGame
             runtime.Step(MathF.Min(seconds, LongestStep));
             if (window.IsVisible)
                 view.Present();
+            if (!warmUp.IsDone)
+                warmUp.Pull(SpareTime);
             if (!isReady && (isReady = view.Renderer.HasShownView && HasButtonToPress(runtime.Interface)))
             {
                 Log.Info(ReadyLine);
+                shaders.Recorder = null;
+                FirstScreen.Write(dataFolder, drawn, drawnLastTime);
                 GameView.CollectStartupGarbage();
             }
         }

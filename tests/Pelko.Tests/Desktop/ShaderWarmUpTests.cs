@@ -1,0 +1,80 @@
+using System.Text.RegularExpressions;
+using Pelko.Desktop;
+using Pelko.Tools;
+
+namespace Pelko.Tests.Desktop;
+
+/// <summary>
+/// The home screen, drawn by the real renderer while its draw states are written down, as the game
+/// does at every start so that the next one can have them compiled ahead.
+/// </summary>
+[Collection(nameof(OffscreenView))]
+public sealed class ShaderWarmUpTests : IDisposable
+{
+    readonly OffscreenView view = new();
+    readonly TestGame home = TestGame.Start(new() { ScreenSize = new(180, 320) });
+    readonly DrawRecorder drawn = new();
+
+    public ShaderWarmUpTests()
+    {
+        view.Renderer.Shaders.Recorder = drawn;
+        home.Wait(1);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            home.Step();
+            view.Draw(home.Runtime);
+        }
+        view.Renderer.Shaders.Recorder = null;
+    }
+
+    public void Dispose()
+    {
+        view.Dispose();
+        home.Dispose();
+    }
+
+    [LinuxFact]
+    public void ARehearsalDrawsInEveryStateThatHomeDrewInAsItWasWritten()
+    {
+        var passes = drawn.States.Select(state => state.Split(' ')[0]).ToHashSet();
+        Assert.Superset(new HashSet<string> { "mesh", "quad", "screen" }, passes);
+        Assert.Contains(drawn.States, state => state.Contains("tex:shadowMap="));
+
+        // Here the picture is finished in a texture; in the game, on the window.
+        var finish = drawn.States.First(state => state.StartsWith("screen "));
+        var onWindow = Regex.Replace(finish, "fb=[^ ]+", "fb=window");
+
+        // As on another context, with programs of its own.
+        using var rehearsal = new Rehearsal(view.Gl);
+        foreach (var state in drawn.States.Append(onWindow))
+        {
+            var words = state.Split(' ');
+            var program = new ShaderProgram(view.Gl, words[0], words[1] == "-" ? [] : words[1].Split('+'));
+            Assert.True(rehearsal.Draw(state, program), state);
+            Assert.Equal(state, DrawState.Capture(view.Gl, program));
+        }
+    }
+
+    [LinuxFact]
+    public void AWarmUpBuildsOnOtherThreadsAndLeavesTheNextFrameAsItWouldHaveBeen()
+    {
+        var before = Draw();
+        using var warmUp = ShaderWarmUp.Start(view.Window, view.Renderer.Shaders, drawn.States);
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); !warmUp.IsDone; Thread.Sleep(10))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "The warm-up never ended.");
+            warmUp.Pull(TimeSpan.FromSeconds(1));
+        }
+
+        Assert.Equal(before, Draw());
+    }
+
+    // The same frame twice: once the backdrop has been kept, a frame draws the same picture.
+    Color[] Draw()
+    {
+        view.Draw(home.Runtime);
+        var picture = view.Draw(home.Runtime).Capture();
+        var (width, height) = (picture.Size.Width, picture.Size.Height);
+        return [.. Enumerable.Range(0, width * height).Select(i => picture[i % width, i / width])];
+    }
+}
