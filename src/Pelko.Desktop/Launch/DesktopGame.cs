@@ -32,11 +32,11 @@ public static class DesktopGame
         using var folderLock =
             DataFolderLock.TryAcquire(dataFolder)
             ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
-        if (SQLDB.WhyUnwritable(dataFolder) is { } unwritable)
-            throw new StartupException(unwritable);
+        // Opening the save to try it takes a while, and so does opening the window.
+        var unwritable = Task.Run(() => SQLDB.WhyUnwritable(dataFolder));
         Renderer.Preload();
         PelkoGame.WarmUp();
-        using var window = GameWindow.Open(size);
+        using var window = OpenWindow(size, unwritable);
         using var log = new DesktopLog(dataFolder);
         var device = new DeviceSetup
         {
@@ -62,6 +62,26 @@ public static class DesktopGame
             signal.Cancel = true;
             stop.Cancel();
         }
+    }
+
+    // A save that cannot be written is told first, as it is on a machine with no display.
+    static GameWindow OpenWindow(PixelSize? size, Task<string?> unwritable)
+    {
+        GameWindow window;
+        try
+        {
+            window = GameWindow.Open(size);
+        }
+        catch (StartupException) when (Reason() is { } reason)
+        {
+            throw new StartupException(reason);
+        }
+        if (Reason() is not { } unusable)
+            return window;
+        window.Dispose();
+        throw new StartupException(unusable);
+
+        string? Reason() => unwritable.GetAwaiter().GetResult();
     }
 
     static void Play(GameWindow window, Runtime runtime, string dataFolder, CancellationToken stop)

@@ -78,3 +78,26 @@ public sealed class ShaderWarmUpTests : IDisposable
         return [.. Enumerable.Range(0, width * height).Select(i => picture[i % width, i / width])];
     }
 }
+
+public sealed class FirstScreenTests : IDisposable
+{
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void WhatWasDrawnComesFirstThenWhatWasKeptAndTheListStaysShort()
+    {
+        Assert.Empty(FirstScreen.Read(data.Path));
+        string[] kept = [.. Enumerable.Range(0, 45).Select(i => $"kept {i}")];
+        var drawn = new DrawRecorder();
+        drawn.States.AddRange(["new 0", "kept 3", "new 1"]);
+
+        FirstScreen.Write(data.Path, drawn, kept);
+
+        var written = FirstScreen.Read(data.Path);
+        Assert.Equal(["new 0", "kept 3", "new 1", "kept 0", "kept 1", "kept 2", "kept 4"], written.Take(7));
+        Assert.Equal(40, written.Count);
+        Assert.Equal(written.Count, written.Distinct().Count());
+    }
+}
