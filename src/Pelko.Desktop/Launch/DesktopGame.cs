@@ -116,9 +116,10 @@ public static class DesktopGame
                 warmUp.Pull(SpareTime);
             if (!isReady && (isReady = view.Renderer.HasShownView && HasButtonToPress(runtime.Interface)))
             {
-                Log.Info(ReadyLine);
+                // Kept first: whoever waits for the line may end the game as soon as it is written.
                 shaders.Recorder = null;
                 FirstScreen.Write(dataFolder, drawn, drawnLastTime);
+                Log.Info(ReadyLine);
                 GameView.CollectStartupGarbage();
             }
         }
