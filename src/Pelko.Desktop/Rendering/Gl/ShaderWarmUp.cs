@@ -13,11 +13,12 @@ sealed class ShaderWarmUp : IDisposable
 {
     const int MostThreads = 8;
     const int FirstThreads = 2;
+    const int ThreadsPerFrame = 2;
 
     // The rasteriser writes to its cache in the background; a little later, what it wrote can be read.
     static readonly TimeSpan Written = TimeSpan.FromMilliseconds(30);
 
-    // A program done as quickly as this was read from that cache, and there is nothing to wait for.
+    // A program drawn as quickly as this was read from that cache, and there is nothing to wait for.
     static readonly TimeSpan Read = TimeSpan.FromMilliseconds(40);
 
     readonly GameWindow window;
@@ -94,20 +95,22 @@ sealed class ShaderWarmUp : IDisposable
         using (var rehearsal = new Rehearsal(gl))
             while (Next() is { } job)
             {
-                var start = Stopwatch.GetTimestamp();
+                var drawing = TimeSpan.Zero;
                 try
                 {
                     var program = new ShaderProgram(gl, job.Name, job.Features);
+                    var start = Stopwatch.GetTimestamp();
                     foreach (var state in job.States)
                         rehearsal.Draw(state, program);
                     gl.Finish();
+                    drawing = Stopwatch.GetElapsedTime(start);
                     job.Program = program;
                 }
                 catch (StartupException) { }
                 lock (gate)
                 {
                     job.Finished = Stopwatch.GetTimestamp();
-                    job.WasRead = Stopwatch.GetElapsedTime(start) < Read;
+                    job.WasRead = drawing < Read;
                     Monitor.PulseAll(gate);
                 }
             }
@@ -152,7 +155,8 @@ sealed class ShaderWarmUp : IDisposable
     public void Pull(TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
-        AddThread();
+        for (var i = 0; i < ThreadsPerFrame; i++)
+            AddThread();
         foreach (var job in jobs.Values)
         {
             lock (gate)
