@@ -92,7 +92,13 @@ public static class DesktopGame
         var pacer = new FramePacer();
         var shaders = view.Renderer.Shaders;
         var drawnLastTime = FirstScreen.Read(dataFolder);
-        using var warmUp = ShaderWarmUp.Start(window, shaders, drawnLastTime);
+        // Threads that would only read what the rasteriser has cached are not worth waiting for now.
+        using var warmUp = ShaderWarmUp.Start(
+            window,
+            shaders,
+            drawnLastTime.States,
+            threadsAhead: drawnLastTime.WasCached ? 0 : 2
+        );
         var drawn = shaders.Recorder = new();
 
         // The splash goes up first, and the search for an audio device falls within its wait.
@@ -118,7 +124,7 @@ public static class DesktopGame
             {
                 // Kept first: whoever waits for the line may end the game as soon as it is written.
                 shaders.Recorder = null;
-                FirstScreen.Write(dataFolder, drawn, drawnLastTime);
+                FirstScreen.Write(dataFolder, drawn, drawnLastTime, warmUp.WasCached);
                 Log.Info(ReadyLine);
                 GameView.CollectStartupGarbage();
             }

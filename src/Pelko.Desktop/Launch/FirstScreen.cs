@@ -1,38 +1,45 @@
 namespace Pelko.Desktop;
 
 /// <summary>
-/// The states in which the first screen drew last time, kept in the data folder, so that the next start
-/// can have them compiled while the splash shows.
+/// The states in which the first screen drew lately, kept in the data folder, so that the next start
+/// can have them compiled while the splash shows; and whether the rasteriser last had them in its cache
+/// already. One state a line, after a line that says "cached" if it had.
 /// </summary>
 static class FirstScreen
 {
     public const string FileName = "first-screen.txt";
+    const string Cached = "cached";
 
-    public static IReadOnlyList<string> Read(string dataFolder)
+    public static Kept Read(string dataFolder)
     {
         try
         {
-            return File.ReadAllLines(Path.Combine(dataFolder, FileName));
+            var lines = File.ReadAllLines(Path.Combine(dataFolder, FileName));
+            return lines is [Cached, .. var states] ? new(states, true) : new(lines, false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return [];
+            return new([], false);
         }
     }
 
     // What is drawn differs a little from start to start, as the scene behind the first screen moves.
     const int MostKept = 40;
 
-    /// <summary>Keeps what was drawn, and then what was kept before, unless that is the same.</summary>
-    public static void Write(string dataFolder, DrawRecorder drawn, IReadOnlyList<string> kept)
+    /// <summary>
+    /// Keeps what was drawn, then what was kept before, and whether it was cached if that is known,
+    /// unless that is what was kept.
+    /// </summary>
+    public static void Write(string dataFolder, DrawRecorder drawn, Kept kept, bool? wasCached)
     {
-        var states = drawn.States.Union(kept).Take(MostKept).ToList();
-        if (states.SequenceEqual(kept))
+        var states = drawn.States.Union(kept.States).Take(MostKept).ToList();
+        var isCached = wasCached ?? kept.WasCached;
+        if (states.SequenceEqual(kept.States) && isCached == kept.WasCached)
             return;
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            File.WriteAllLines(path + ".new", states);
+            File.WriteAllLines(path + ".new", isCached ? [Cached, .. states] : states);
             File.Move(path + ".new", path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -40,4 +47,6 @@ static class FirstScreen
             Log.Info($"What the first screen drew cannot be kept: {error.Message}");
         }
     }
+
+    public sealed record Kept(IReadOnlyList<string> States, bool WasCached);
 }

@@ -59,7 +59,12 @@ public sealed class ShaderWarmUpTests : IDisposable
     public void AWarmUpBuildsOnOtherThreadsAndLeavesTheNextFrameAsItWouldHaveBeen()
     {
         var before = Draw();
-        using var warmUp = ShaderWarmUp.Start(view.Window, view.Renderer.Shaders, drawn.States);
+        using var warmUp = ShaderWarmUp.Start(
+            view.Window,
+            view.Renderer.Shaders,
+            drawn.States,
+            threadsAhead: 2
+        );
         for (var clock = System.Diagnostics.Stopwatch.StartNew(); !warmUp.IsDone; Thread.Sleep(10))
         {
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "The warm-up never ended.");
@@ -88,16 +93,21 @@ public sealed class FirstScreenTests : IDisposable
     [Fact]
     public void WhatWasDrawnComesFirstThenWhatWasKeptAndTheListStaysShort()
     {
-        Assert.Empty(FirstScreen.Read(data.Path));
-        string[] kept = [.. Enumerable.Range(0, 45).Select(i => $"kept {i}")];
+        Assert.Empty(FirstScreen.Read(data.Path).States);
+        var kept = new FirstScreen.Kept([.. Enumerable.Range(0, 45).Select(i => $"kept {i}")], false);
         var drawn = new DrawRecorder();
         drawn.States.AddRange(["new 0", "kept 3", "new 1"]);
 
-        FirstScreen.Write(data.Path, drawn, kept);
+        FirstScreen.Write(data.Path, drawn, kept, wasCached: true);
 
-        var written = FirstScreen.Read(data.Path);
+        var (written, wasCached) = FirstScreen.Read(data.Path);
         Assert.Equal(["new 0", "kept 3", "new 1", "kept 0", "kept 1", "kept 2", "kept 4"], written.Take(7));
         Assert.Equal(40, written.Count);
         Assert.Equal(written.Count, written.Distinct().Count());
+        Assert.True(wasCached);
+
+        // Unknown, it stays as it was.
+        FirstScreen.Write(data.Path, drawn, FirstScreen.Read(data.Path), wasCached: null);
+        Assert.True(FirstScreen.Read(data.Path).WasCached);
     }
 }

@@ -12,7 +12,6 @@ namespace Pelko.Desktop;
 sealed class ShaderWarmUp : IDisposable
 {
     const int MostThreads = 8;
-    const int FirstThreads = 2;
     const int ThreadsPerFrame = 2;
 
     // The rasteriser writes to its cache in the background; a little later, what it wrote can be read.
@@ -52,16 +51,37 @@ sealed class ShaderWarmUp : IDisposable
 
     /// <summary>
     /// Starts on the states written by the last start, which the library then waits for as needed. The
-    /// first frame needs the first programs at once, so they get a thread each straight away; more
+    /// first frame needs the first programs at once, so they can have threads straight away; more
     /// threads join in the frames that have time to spare, while there is work waiting for them.
     /// </summary>
-    public static ShaderWarmUp Start(GameWindow window, ShaderLibrary library, IReadOnlyList<string> states)
+    public static ShaderWarmUp Start(
+        GameWindow window,
+        ShaderLibrary library,
+        IReadOnlyList<string> states,
+        int threadsAhead
+    )
     {
         var warmUp = new ShaderWarmUp(window, library, states);
         library.WarmUp = warmUp;
-        for (var i = 0; i < FirstThreads; i++)
+        for (var i = 0; i < threadsAhead; i++)
             warmUp.AddThread();
         return warmUp;
+    }
+
+    /// <summary>
+    /// Whether the threads found every program that they did in the rasteriser's cache; null if they
+    /// did none.
+    /// </summary>
+    public bool? WasCached
+    {
+        get
+        {
+            lock (gate)
+            {
+                var done = jobs.Values.Where(job => job.Finished != 0).ToList();
+                return done.Count == 0 ? null : done.All(job => job.WasRead);
+            }
+        }
     }
 
     // Contexts can only be made on the window's thread, with its own context current.
