@@ -120,6 +120,9 @@ public static class DesktopGame
                 view.Present();
             if (!warmUp.IsDone)
                 warmUp.Pull(SpareTime);
+            // Ending the threads' contexts takes a while, which the first screen need not wait for.
+            else if (isReady)
+                warmUp.Dispose();
             if (!isReady && (isReady = view.Renderer.HasShownView && HasButtonToPress(runtime.Interface)))
             {
                 // Kept first: whoever waits for the line may end the game as soon as it is written.

@@ -204,12 +204,14 @@ sealed class ShaderWarmUp : IDisposable
     ShaderProgram? Took(Job job, ShaderProgram? program)
     {
         job.IsTaken = true;
-        if (--unfinished == 0)
-            Dispose();
+        unfinished--;
         return program;
     }
 
-    /// <summary>Waits for the threads, and ends their contexts; on the window's thread.</summary>
+    /// <summary>
+    /// Waits for the threads, and ends their contexts, which takes a while; on the window's thread.
+    /// It may be called again.
+    /// </summary>
     public void Dispose()
     {
         lock (gate)
