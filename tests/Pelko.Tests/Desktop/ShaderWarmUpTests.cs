@@ -74,6 +74,26 @@ public sealed class ShaderWarmUpTests : IDisposable
         Assert.Equal(before, Draw());
     }
 
+    [LinuxTheory]
+    [InlineData("mesh")]
+    [InlineData("mesh - fb=x")]
+    [InlineData("mesh - tex:picture=99,3553,32856,1,1,1,0,9729,9729,33071,33071,10497,0,515,0,1000")]
+    [InlineData("mesh - attr=0,2000000000,4,5126,0,0,96,0,0")]
+    [InlineData("mesh - attr=0,0,4,5126,0,0,96,1000000,0")]
+    [InlineData("nothing - fb=window")]
+    public void AStateFileChangedByHandIsPassedOver(string state)
+    {
+        using var rehearsal = new Rehearsal(view.Gl);
+        Assert.False(rehearsal.Draw(state, new ShaderProgram(view.Gl, "mesh", "NONE")));
+
+        using var warmUp = ShaderWarmUp.Start(view.Window, view.Renderer.Shaders, [state], threadsAhead: 1);
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); !warmUp.IsDone; Thread.Sleep(10))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), "The warm-up never ended.");
+            warmUp.Pull(TimeSpan.FromSeconds(1));
+        }
+    }
+
     // The same frame twice: once the backdrop has been kept, a frame draws the same picture.
     Color[] Draw()
     {

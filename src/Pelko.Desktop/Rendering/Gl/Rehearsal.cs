@@ -12,6 +12,8 @@ sealed unsafe class Rehearsal(GL gl) : IDisposable
 {
     const int Side = 4;
     const int BufferBytes = 4096;
+    const int Record = 256;
+    const int Units = 16;
     const string Window = DrawState.Window;
 
     readonly Dictionary<string, uint> framebuffers = [];
@@ -63,8 +65,8 @@ sealed unsafe class Rehearsal(GL gl) : IDisposable
                         Feed(feeds, values);
                         break;
                     case "cur":
-                        gl.DisableVertexAttribArray((uint)values[0]);
-                        gl.VertexAttrib4((uint)values[0], 1f, 1f, 1f, 1f);
+                        gl.DisableVertexAttribArray((uint)Small(values[0]));
+                        gl.VertexAttrib4((uint)Small(values[0]), 1f, 1f, 1f, 1f);
                         break;
                     case "indexed":
                         indexed = true;
@@ -90,13 +92,17 @@ sealed unsafe class Rehearsal(GL gl) : IDisposable
         }
     }
 
+    // The file could have been changed by hand: what would make a stand-in of any size is refused.
+    static int Small(int value, int limit = Units) =>
+        value >= 0 && value < limit ? value : throw new FormatException($"{value} is out of range.");
+
     void BindTarget(string key, int[] bits)
     {
         if (!framebuffers.TryGetValue(key, out var framebuffer))
         {
             framebuffers[key] = framebuffer = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            var (samples, red, alpha, depth) = (bits[0], bits[1], bits[4], bits[5]);
+            var (samples, red, alpha, depth) = (Small(bits[0]), bits[1], bits[4], bits[5]);
             var target = samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
             if (red > 0)
                 Attach(
@@ -161,7 +167,7 @@ sealed unsafe class Rehearsal(GL gl) : IDisposable
 
     void BindTexture(ShaderProgram program, string sampler, int[] values)
     {
-        var (unit, target, format) = (values[0], (TextureTarget)values[1], values[2]);
+        var (unit, target, format) = (Small(values[0]), (TextureTarget)values[1], values[2]);
         var texture = 0u;
         if (format != 0)
         {
@@ -172,7 +178,7 @@ sealed unsafe class Rehearsal(GL gl) : IDisposable
                 textures[key] = texture = Texture(
                     target,
                     (InternalFormat)format,
-                    values[6],
+                    Small(values[6]),
                     Side(values[3]),
                     Side(values[4]),
                     target == TextureTarget.Texture3D ? Side(values[5]) : 1
@@ -245,7 +251,7 @@ sealed unsafe class Rehearsal(GL gl) : IDisposable
 
     void Feed(List<uint> feeds, int[] values)
     {
-        var (location, feed) = ((uint)values[0], values[1]);
+        var (location, feed) = ((uint)Small(values[0]), Small(values[1]));
         while (feeds.Count <= feed)
             feeds.Add(Buffer());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, feeds[feed]);
@@ -255,9 +261,10 @@ sealed unsafe class Rehearsal(GL gl) : IDisposable
             values[3],
             values[4] != 0,
             values[5] != 0,
-            (uint)values[6]
+            (uint)Small(values[6], Record)
         );
-        var offset = (void*)values[7];
+        // Three vertices' worth must lie inside the buffer.
+        var offset = (void*)Small(values[7], Record);
         if (integer)
             gl.VertexAttribIPointer(location, size, (VertexAttribIType)type, stride, offset);
         else

@@ -126,7 +126,8 @@ sealed class ShaderWarmUp : IDisposable
                     drawing = Stopwatch.GetElapsedTime(start);
                     job.Program = program;
                 }
-                catch (StartupException) { }
+                // Such as a program that the driver rejects, or that a file changed by hand names wrongly.
+                catch (Exception error) when (error is StartupException or ArgumentException) { }
                 lock (gate)
                 {
                     job.Finished = Stopwatch.GetTimestamp();
