@@ -11,18 +11,18 @@ sealed class DrawRecorder
 {
     readonly HashSet<DrawState.Glance> glanced = [];
     readonly HashSet<string> seen = [];
-    readonly Dictionary<uint, DrawState.Sampler[]> samplers = [];
+    readonly Dictionary<uint, DrawState.Reads> reads = [];
 
     public List<string> States { get; } = [];
 
     public void Add(GL gl, ShaderProgram program)
     {
-        if (!samplers.TryGetValue(program.Handle, out var read))
-            samplers[program.Handle] = read = DrawState.SamplersOf(gl, program.Handle);
+        if (!reads.TryGetValue(program.Handle, out var read))
+            reads[program.Handle] = read = DrawState.ReadsOf(gl, program.Handle);
         // Telling states apart in full takes dozens of queries, so a few tell first whether it can be new.
-        if (glanced.Add(DrawState.Glance.Of(gl, program.Handle, read)))
+        if (glanced.Add(DrawState.Glance.Of(gl, program.Handle, read.Samplers)))
         {
-            var state = DrawState.Capture(gl, program);
+            var state = DrawState.Capture(gl, program, read);
             if (seen.Add(state))
                 States.Add(state);
         }

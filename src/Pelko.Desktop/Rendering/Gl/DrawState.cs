@@ -75,7 +75,17 @@ static unsafe class DrawState
     }
 
     /// <summary>The state of the draw just made with a program.</summary>
-    public static string Capture(GL gl, ShaderProgram program)
+    /// <summary>What a program reads: its samplers, and which attributes.</summary>
+    public sealed record Reads(Sampler[] Samplers, bool[] Attributes);
+
+    public static Reads ReadsOf(GL gl, uint program) =>
+        new(SamplersOf(gl, program), AttributesRead(gl, program));
+
+    /// <summary>The state of the draw just made with a program.</summary>
+    public static string Capture(GL gl, ShaderProgram program) =>
+        Capture(gl, program, ReadsOf(gl, program.Handle));
+
+    public static string Capture(GL gl, ShaderProgram program, Reads reads)
     {
         List<string> words =
         [
@@ -105,9 +115,9 @@ static unsafe class DrawState
                     gl.IsEnabled(EnableCap.Multisample) ? 1 : 0
                 )
         );
-        foreach (var (name, unit, target) in SamplersOf(gl, program.Handle))
+        foreach (var (name, unit, target) in reads.Samplers)
             words.Add($"tex:{name}=" + TextureOn(gl, unit, target));
-        words.AddRange(AttributesOf(gl, program.Handle));
+        words.AddRange(AttributesOf(gl, reads.Attributes));
         if (gl.GetInteger(GetPName.ElementArrayBufferBinding) != 0)
             words.Add("indexed");
         return string.Join(' ', words);
@@ -196,11 +206,8 @@ static unsafe class DrawState
         return described;
     }
 
-    // Each array that the vertex array feeds, and each attribute that the program reads from a constant.
-    static IEnumerable<string> AttributesOf(GL gl, uint program)
+    static bool[] AttributesRead(GL gl, uint program)
     {
-        List<string> words = [];
-        List<int> buffers = [];
         var read = new bool[Attributes];
         gl.GetProgram(program, ProgramPropertyARB.ActiveAttributes, out var count);
         for (var i = 0u; i < count; i++)
@@ -217,8 +224,19 @@ static unsafe class DrawState
             for (var slot = 0; slot < slots && location >= 0 && location + slot < Attributes; slot++)
                 read[location + slot] = true;
         }
+        return read;
+    }
+
+    // Where each attribute that the program reads comes from: an array that the vertex array feeds, or a
+    // constant. What it does not read does not matter.
+    static IEnumerable<string> AttributesOf(GL gl, bool[] read)
+    {
+        List<string> words = [];
+        List<int> buffers = [];
         for (var location = 0u; location < Attributes; location++)
         {
+            if (!read[location])
+                continue;
             int Get(VertexAttribPropertyARB part)
             {
                 gl.GetVertexAttrib(location, part, out int value);
@@ -226,8 +244,7 @@ static unsafe class DrawState
             }
             if (Get(VertexAttribPropertyARB.VertexAttribArrayEnabled) == 0)
             {
-                if (read[location])
-                    words.Add($"cur={location}");
+                words.Add($"cur={location}");
                 continue;
             }
             var buffer = Get(VertexAttribPropertyARB.VertexAttribArrayBufferBinding);
