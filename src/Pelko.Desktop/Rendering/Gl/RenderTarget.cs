@@ -1,11 +1,17 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
 
 /// <summary>A framebuffer, with the textures that it draws into.</summary>
-public sealed class RenderTarget : IDisposable
+public sealed unsafe class RenderTarget : IDisposable
 {
     public const int Samples = 4;
+
+    const ClearBufferMask ColorBit = ClearBufferMask.ColorBufferBit;
+    const ClearBufferMask DepthBit = ClearBufferMask.DepthBufferBit;
+
+    static readonly ConditionalWeakTable<GL, Painter> painters = [];
 
     readonly GL gl;
     readonly uint framebuffer;
@@ -41,6 +47,9 @@ public sealed class RenderTarget : IDisposable
     public uint Color { get; }
     public uint Depth { get; }
 
+    /// <summary>It holds a multisampled picture with one sample to a pixel; see <see cref="Kept"/>.</summary>
+    public bool IsKept { get; private init; }
+
     public static RenderTarget OfWindow(GL gl, PixelSize size) => new(gl, size, default, 0, 0);
 
     public static RenderTarget ColorOnly(GL gl, PixelSize size) =>
@@ -63,6 +72,18 @@ public sealed class RenderTarget : IDisposable
         }
     }
 
+    /// <summary>
+    /// A copy of a multisampled target's picture at a quarter of its memory, with one colour and one depth
+    /// to a pixel. Whatever is drawn over a copy put back meets it as it met the original, but for a little
+    /// at the edges of things: a surface drawn again passes the depth test at every sample of a pixel that it
+    /// filled, while at an edge the nearer thing keeps the pixel. It is drawn by copying into it.
+    /// </summary>
+    public static RenderTarget Kept(GL gl, PixelSize size) =>
+        new(gl, size, TextureTarget.Texture2D, gl.CreateColorTexture(size), gl.CreateFullDepthTexture(size))
+        {
+            IsKept = true,
+        };
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -70,10 +91,28 @@ public sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies an area of whole pixels into another target, resolving samples, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget other, ClearBufferMask what, Area pixels)
+    public void CopyTo(RenderTarget other, ClearBufferMask what, Area pixels) =>
+        CopyAllTo(other, what, [pixels]);
+
+    /// <summary>Copies areas of whole pixels into another target, resolving samples, and leaves that one bound.</summary>
+    public void CopyAllTo(RenderTarget other, ClearBufferMask what, ReadOnlySpan<Area> areas)
     {
+        // Samples are neither made from a pixel nor resolved into one by a copy that keeps depth, so they are drawn.
+        if (IsKept != other.IsKept && what == (ColorBit | DepthBit))
+        {
+            other.Bind();
+            painters.GetValue(gl, static gl => new(gl)).Paint(this, areas, isResolving: other.IsKept);
+        }
+        else
+            foreach (var area in areas)
+                Blit(framebuffer, other.framebuffer, what, area);
         other.Bind();
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+    }
+
+    void Blit(uint from, uint to, ClearBufferMask what, Area pixels)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         var (left, bottom, right, top) = (
             (int)pixels.Min.X,
             (int)pixels.Min.Y,
@@ -108,5 +147,71 @@ public sealed class RenderTarget : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Color);
         gl.DeleteTexture(Depth);
+    }
+
+    /// <summary>Draws a picture's colour and depth into the bound target, in one call for any number of areas.</summary>
+    sealed class Painter
+    {
+        [Flags]
+        enum Features
+        {
+            Resolve = 1,
+        }
+
+        readonly GL gl;
+        readonly ShaderVariants<Features> shaders;
+        readonly uint layout;
+        readonly uint corners;
+        readonly List<Vector2> triangles = [];
+
+        public Painter(GL gl)
+        {
+            this.gl = gl;
+            shaders = new(gl, "kept");
+            layout = gl.GenVertexArray();
+            corners = gl.GenBuffer();
+            gl.BindVertexArray(layout);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
+            gl.EnableVertexAttribArray(0);
+            gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 0, null);
+        }
+
+        public void Paint(RenderTarget from, ReadOnlySpan<Area> areas, bool isResolving)
+        {
+            const TextureTarget many = TextureTarget.Texture2DMultisample;
+            triangles.Clear();
+            foreach (var area in areas)
+                if (!area.IsEmpty)
+                {
+                    var (min, max) = (area.Min, area.Max);
+                    triangles.Add(min);
+                    triangles.Add(new(max.X, min.Y));
+                    triangles.Add(max);
+                    triangles.Add(min);
+                    triangles.Add(max);
+                    triangles.Add(new(min.X, max.Y));
+                }
+            if (triangles.Count == 0)
+                return;
+            gl.Disable(EnableCap.Blend);
+            gl.Disable(EnableCap.CullFace);
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthMask(true);
+            gl.DepthFunc(DepthFunction.Always);
+            var program = shaders.Use(isResolving ? Features.Resolve : 0);
+            var kind = isResolving ? many : TextureTarget.Texture2D;
+            program.SetTexture("color", 5, from.Color, kind);
+            program.SetTexture("depth", 6, from.Depth, kind);
+            program.Set("size", from.Size.Vector);
+            gl.BindVertexArray(layout);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
+            gl.BufferData<Vector2>(
+                BufferTargetARB.ArrayBuffer,
+                System.Runtime.InteropServices.CollectionsMarshal.AsSpan(triangles),
+                BufferUsageARB.StreamDraw
+            );
+            gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Count);
+            gl.DepthFunc(DepthFunction.Lequal);
+        }
     }
 }
