@@ -67,7 +67,6 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
                 layer = RenderTarget.Kept(gpu.Gl, target.Size);
             }
             DrawLayer(target, stage, null);
-            stale.MarkAll();
         }
         // When only the shadows of what rests have changed, the layer is drawn again where they fall.
         else if (shadows != shadowsDrawn)
@@ -108,6 +107,9 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         }
         target.CopyTo(layer!, Both, patch ?? new(default, target.Size.Vector));
         gpu.Clip(null);
+        // What was drawn in the target is there already.
+        if (patch is null)
+            stale.Clear();
     }
 
     // The pixels of the shadowed surfaces on which some casters' shadows may fall.

@@ -20,6 +20,8 @@ sealed class StaleTiles
 
     public void MarkAll() => Array.Fill(rows, WholeRow);
 
+    public void Clear() => Array.Clear(rows);
+
     public void Mark(Area pixels)
     {
         if (pixels.IsEmpty)
