@@ -80,21 +80,6 @@ static unsafe class GlExtensions
         return texture;
     }
 
-    /// <summary>Makes and binds a depth texture as precise as a window's, read as it is.</summary>
-    public static uint CreateFullDepthTexture(this GL gl, PixelSize size)
-    {
-        var texture = Create(
-            gl,
-            size,
-            InternalFormat.DepthComponent24,
-            PixelFormat.DepthComponent,
-            PixelType.UnsignedInt,
-            null
-        );
-        gl.SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
-        return texture;
-    }
-
     static void SetTextureOption(this GL gl, TextureParameterName option, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, option, (int)value);
 

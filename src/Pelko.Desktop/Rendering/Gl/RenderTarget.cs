@@ -16,6 +16,9 @@ public sealed unsafe class RenderTarget : IDisposable
     readonly GL gl;
     readonly uint framebuffer;
 
+    // A kept picture's depth has a framebuffer of its own, since it keeps every sample and its colour one.
+    readonly uint depthFramebuffer;
+
     RenderTarget(GL gl, PixelSize size, TextureTarget kind, uint color, uint depth)
     {
         (this.gl, Size, Color, Depth) = (gl, size, color, depth);
@@ -47,8 +50,8 @@ public sealed unsafe class RenderTarget : IDisposable
     public uint Color { get; }
     public uint Depth { get; }
 
-    /// <summary>It holds a multisampled picture with one sample to a pixel; see <see cref="Kept"/>.</summary>
-    public bool IsKept { get; private init; }
+    /// <summary>It holds a multisampled picture with its colour resolved; see <see cref="Kept"/>.</summary>
+    public bool IsKept => depthFramebuffer != 0;
 
     public static RenderTarget OfWindow(GL gl, PixelSize size) => new(gl, size, default, 0, 0);
 
@@ -58,31 +61,42 @@ public sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget DepthOnly(GL gl, PixelSize size) =>
         new(gl, size, TextureTarget.Texture2D, 0, gl.CreateDepthTexture(size));
 
-    public static RenderTarget Multisampled(GL gl, PixelSize size)
-    {
-        const TextureTarget kind = TextureTarget.Texture2DMultisample;
-        return new(gl, size, kind, Create(InternalFormat.Rgba8), Create(InternalFormat.DepthComponent24));
-
-        uint Create(InternalFormat format)
-        {
-            var texture = gl.GenTexture();
-            gl.BindTexture(kind, texture);
-            gl.TexImage2DMultisample(kind, Samples, format, (uint)size.Width, (uint)size.Height, true);
-            return texture;
-        }
-    }
+    public static RenderTarget Multisampled(GL gl, PixelSize size) =>
+        new(
+            gl,
+            size,
+            TextureTarget.Texture2DMultisample,
+            CreateMultisampled(gl, size, InternalFormat.Rgba8),
+            CreateMultisampled(gl, size, InternalFormat.DepthComponent24)
+        );
 
     /// <summary>
-    /// A copy of a multisampled target's picture at a quarter of its memory, with one colour and one depth
-    /// to a pixel. Whatever is drawn over a copy put back meets it as it met the original, but for a little
-    /// at the edges of things: a surface drawn again passes the depth test at every sample of a pixel that it
-    /// filled, while at an edge the nearer thing keeps the pixel. It is drawn by copying into it.
+    /// A copy of a multisampled target's picture at little more than half its memory: the colour is resolved,
+    /// while the depth keeps every sample, so that whatever is drawn over a copy put back meets it as it met
+    /// the original. Only a pixel at an edge that something else has since covered in part differs a little:
+    /// its uncovered samples all have the colour of the whole pixel. It is drawn by copying into it.
     /// </summary>
-    public static RenderTarget Kept(GL gl, PixelSize size) =>
-        new(gl, size, TextureTarget.Texture2D, gl.CreateColorTexture(size), gl.CreateFullDepthTexture(size))
-        {
-            IsKept = true,
-        };
+    public static RenderTarget Kept(GL gl, PixelSize size)
+    {
+        var kept = new RenderTarget(gl, size, TextureTarget.Texture2D, gl.CreateColorTexture(size), 0);
+        return new(kept, CreateMultisampled(gl, size, InternalFormat.DepthComponent24));
+    }
+
+    RenderTarget(RenderTarget color, uint depth)
+    {
+        (gl, Size, Color, Depth, framebuffer) = (color.gl, color.Size, color.Color, depth, color.framebuffer);
+        depthFramebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, depthFramebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2DMultisample,
+            depth,
+            0
+        );
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
 
     public void Bind()
     {
@@ -97,13 +111,26 @@ public sealed unsafe class RenderTarget : IDisposable
     /// <summary>Copies areas of whole pixels into another target, resolving samples, and leaves that one bound.</summary>
     public void CopyAllTo(RenderTarget other, ClearBufferMask what, ReadOnlySpan<Area> areas)
     {
-        // Samples are neither made from a pixel nor resolved into one by a copy that keeps depth, so they are drawn.
-        if (IsKept != other.IsKept && what == (ColorBit | DepthBit))
+        if (IsKept || other.IsKept)
         {
-            other.Bind();
-            painters.GetValue(gl, static gl => new(gl)).Paint(this, areas, isResolving: other.IsKept);
+            if ((what & DepthBit) != 0)
+                foreach (var area in areas)
+                    Blit(
+                        IsKept ? depthFramebuffer : framebuffer,
+                        other.IsKept ? other.depthFramebuffer : other.framebuffer,
+                        DepthBit,
+                        area
+                    );
+            what &= ~DepthBit;
+            // A copy cannot make samples of a pixel, so the colour is drawn into them.
+            if (IsKept && (what & ColorBit) != 0)
+            {
+                other.Bind();
+                painters.GetValue(gl, static gl => new(gl)).Paint(this, areas);
+                what &= ~ColorBit;
+            }
         }
-        else
+        if (what != 0)
             foreach (var area in areas)
                 Blit(framebuffer, other.framebuffer, what, area);
         other.Bind();
@@ -145,21 +172,25 @@ public sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteFramebuffer(depthFramebuffer);
         gl.DeleteTexture(Color);
         gl.DeleteTexture(Depth);
     }
 
-    /// <summary>Draws a picture's colour and depth into the bound target, in one call for any number of areas.</summary>
+    static uint CreateMultisampled(GL gl, PixelSize size, InternalFormat format)
+    {
+        const TextureTarget kind = TextureTarget.Texture2DMultisample;
+        var texture = gl.GenTexture();
+        gl.BindTexture(kind, texture);
+        gl.TexImage2DMultisample(kind, Samples, format, (uint)size.Width, (uint)size.Height, true);
+        return texture;
+    }
+
+    /// <summary>Draws a picture's colour into the bound target, in one call for any number of areas.</summary>
     sealed class Painter
     {
-        [Flags]
-        enum Features
-        {
-            Resolve = 1,
-        }
-
         readonly GL gl;
-        readonly ShaderVariants<Features> shaders;
+        readonly ShaderProgram program;
         readonly uint layout;
         readonly uint corners;
         readonly List<Vector2> triangles = [];
@@ -167,7 +198,7 @@ public sealed unsafe class RenderTarget : IDisposable
         public Painter(GL gl)
         {
             this.gl = gl;
-            shaders = new(gl, "kept");
+            program = new(gl, "kept");
             layout = gl.GenVertexArray();
             corners = gl.GenBuffer();
             gl.BindVertexArray(layout);
@@ -176,9 +207,8 @@ public sealed unsafe class RenderTarget : IDisposable
             gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 0, null);
         }
 
-        public void Paint(RenderTarget from, ReadOnlySpan<Area> areas, bool isResolving)
+        public void Paint(RenderTarget from, ReadOnlySpan<Area> areas)
         {
-            const TextureTarget many = TextureTarget.Texture2DMultisample;
             triangles.Clear();
             foreach (var area in areas)
                 if (!area.IsEmpty)
@@ -195,13 +225,9 @@ public sealed unsafe class RenderTarget : IDisposable
                 return;
             gl.Disable(EnableCap.Blend);
             gl.Disable(EnableCap.CullFace);
-            gl.Enable(EnableCap.DepthTest);
-            gl.DepthMask(true);
-            gl.DepthFunc(DepthFunction.Always);
-            var program = shaders.Use(isResolving ? Features.Resolve : 0);
-            var kind = isResolving ? many : TextureTarget.Texture2D;
-            program.SetTexture("color", 5, from.Color, kind);
-            program.SetTexture("depth", 6, from.Depth, kind);
+            gl.Disable(EnableCap.DepthTest);
+            program.Use();
+            program.SetTexture("picture", 5, from.Color);
             program.Set("size", from.Size.Vector);
             gl.BindVertexArray(layout);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
@@ -211,7 +237,6 @@ public sealed unsafe class RenderTarget : IDisposable
                 BufferUsageARB.StreamDraw
             );
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Count);
-            gl.DepthFunc(DepthFunction.Lequal);
         }
     }
 }
