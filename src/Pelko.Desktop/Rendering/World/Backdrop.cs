@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Pelko.Desktop;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Pelko.Desktop;
 /// </summary>
 sealed class Backdrop(Gpu gpu, StaleTiles stale)
 {
+    const ClearBufferMask Both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+
     readonly MeshQueue meshes = new(gpu);
     readonly MeshQueue shaded = new(gpu);
     readonly List<Surface> receivers = [];
@@ -60,10 +64,9 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             if (layer?.Size != target.Size)
             {
                 layer?.Dispose();
-                layer = RenderTarget.Multisampled(gpu.Gl, target.Size);
+                layer = RenderTarget.Kept(gpu.Gl, target.Size);
             }
-            DrawLayer(stage, null);
-            stale.MarkAll();
+            DrawLayer(target, stage, null);
         }
         // When only the shadows of what rests have changed, the layer is drawn again where they fall.
         else if (shadows != shadowsDrawn)
@@ -74,17 +77,18 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             else
                 stale.MarkAll();
             if (patch is not { IsEmpty: true })
-                DrawLayer(stage, patch);
+                DrawLayer(target, stage, patch);
         }
         shadowsDrawn = shadows;
         stale.Restore(layer!, target);
         ShadeAgain(stage);
     }
 
-    void DrawLayer(in Stage stage, Area? patch)
+    // The layer is drawn in the target, with all its samples, and kept from there.
+    void DrawLayer(RenderTarget target, in Stage stage, Area? patch)
     {
         gpu.Clip(patch);
-        gpu.Clear(layer!);
+        gpu.Clear(target);
         var resting = stage with { HasOnlyRestingShadows = true };
         if (patch is not { } area)
             meshes.Draw(resting);
@@ -101,7 +105,11 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             shaded.Draw(resting);
             shaded.Clear();
         }
+        target.CopyTo(layer!, Both, patch ?? new(default, target.Size.Vector));
         gpu.Clip(null);
+        // What was drawn in the target is there already.
+        if (patch is null)
+            stale.Clear();
     }
 
     // The pixels of the shadowed surfaces on which some casters' shadows may fall.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -18,6 +19,8 @@ sealed class StaleTiles
     readonly List<Area> rectangles = [];
 
     public void MarkAll() => Array.Fill(rows, WholeRow);
+
+    public void Clear() => Array.Clear(rows);
 
     public void Mark(Area pixels)
     {
@@ -51,10 +54,8 @@ sealed class StaleTiles
     public void Restore(RenderTarget backdrop, RenderTarget target)
     {
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
-        target.Bind();
         TakeRectangles(target.Size, rectangles);
-        foreach (var rectangle in rectangles)
-            backdrop.CopyTo(target, both, rectangle);
+        backdrop.CopyAllTo(target, both, CollectionsMarshal.AsSpan(rectangles));
     }
 
     /// <summary>Unmarks every tile, handing the marked ones over as a few rectangles of whole pixels.</summary>
