@@ -3,18 +3,25 @@ namespace Pelko.Desktop;
 /// <summary>
 /// The states in which the first screen drew lately, kept in the data folder, so that the next start
 /// can have them compiled while the splash shows; and whether the rasteriser last had them in its cache
-/// already. One state a line, after a line that says "cached" if it had.
+/// already. One state a line, after a line that says "cached" if it had. A first start, with nothing
+/// kept yet, has those of a first start on a new data folder, which the game comes with.
 /// </summary>
 static class FirstScreen
 {
     public const string FileName = "first-screen.txt";
     const string Cached = "cached";
 
+    /// <summary>What a first start draws, as a start on a new data folder wrote it down.</summary>
+    public static readonly string Delivered = Path.Combine(AppContext.BaseDirectory, "content", FileName);
+
     public static Kept Read(string dataFolder)
     {
+        var kept = Path.Combine(dataFolder, FileName);
         try
         {
-            var lines = File.ReadAllLines(Path.Combine(dataFolder, FileName));
+            if (!File.Exists(kept))
+                return new([.. File.ReadAllLines(Delivered).Where(line => line.Length > 0)], false);
+            var lines = File.ReadAllLines(kept);
             return lines is [Cached, .. var states] ? new(states, true) : new(lines, false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

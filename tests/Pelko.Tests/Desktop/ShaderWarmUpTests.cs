@@ -113,7 +113,10 @@ public sealed class FirstScreenTests : IDisposable
     [Fact]
     public void WhatWasDrawnComesFirstThenWhatWasKeptAndTheListStaysShort()
     {
-        Assert.Empty(FirstScreen.Read(data.Path).States);
+        // Before anything is kept, a first start has what the game comes with.
+        var delivered = FirstScreen.Read(data.Path);
+        Assert.NotEmpty(delivered.States);
+        Assert.False(delivered.WasCached);
         var kept = new FirstScreen.Kept([.. Enumerable.Range(0, 45).Select(i => $"kept {i}")], false);
         var drawn = new DrawRecorder();
         drawn.States.AddRange(["new 0", "kept 3", "new 1"]);
@@ -129,5 +132,25 @@ public sealed class FirstScreenTests : IDisposable
         // Unknown, it stays as it was.
         FirstScreen.Write(data.Path, drawn, FirstScreen.Read(data.Path), wasCached: null);
         Assert.True(FirstScreen.Read(data.Path).WasCached);
+    }
+
+    /// <summary>
+    /// A player's first start has no states of its own to warm up, so the game comes with those of a
+    /// first start on a new data folder. When what the first screen draws changes, this fails with the
+    /// states to add to content/first-screen.txt.
+    /// </summary>
+    [LinuxFact]
+    public void TheStatesThatTheGameComesWithCoverAFirstStartsOnANewDataFolder()
+    {
+        using var screen = new VirtualScreen(new(540, 960));
+        using (var game = new GameProcess(screen, ["--size", "540x960", "--data-dir", data.Path]))
+            game.WaitUntilReady(data.Path);
+        var written = Path.Combine(data.Path, FirstScreen.FileName);
+        var delivered = File.ReadAllLines(FirstScreen.Delivered).ToHashSet();
+
+        var missing = File.ReadAllLines(written)
+            .Where(state => state != "cached" && !delivered.Contains(state));
+
+        Assert.True(!missing.Any(), $"The delivered states lack these:\n{string.Join('\n', missing)}");
     }
 }
