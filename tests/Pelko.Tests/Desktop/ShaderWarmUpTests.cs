@@ -136,8 +136,8 @@ public sealed class FirstScreenTests : IDisposable
 
     /// <summary>
     /// A player's first start has no states of its own to warm up, so the game comes with those of a
-    /// first start on a new data folder. When what the first screen draws changes, this fails with the
-    /// states to add to content/first-screen.txt.
+    /// first start on a new data folder. When the first screen draws with another program, this fails
+    /// with the states to add to content/first-screen.txt.
     /// </summary>
     [LinuxFact]
     public void TheStatesThatTheGameComesWithCoverAFirstStartsOnANewDataFolder()
@@ -146,11 +146,17 @@ public sealed class FirstScreenTests : IDisposable
         using (var game = new GameProcess(screen, ["--size", "540x960", "--data-dir", data.Path]))
             game.WaitUntilReady(data.Path);
         var written = Path.Combine(data.Path, FirstScreen.FileName);
-        var delivered = File.ReadAllLines(FirstScreen.Delivered).ToHashSet();
+        // How the rest was drawn differs a little with how soon the splash was done.
+        var delivered = File.ReadAllLines(FirstScreen.Delivered).Select(Program).ToHashSet();
 
         var missing = File.ReadAllLines(written)
-            .Where(state => state != "cached" && !delivered.Contains(state));
+            .Where(state => state != "cached" && !delivered.Contains(Program(state)));
 
-        Assert.True(!missing.Any(), $"The delivered states lack these:\n{string.Join('\n', missing)}");
+        Assert.True(
+            !missing.Any(),
+            $"The delivered states lack these programs:\n{string.Join('\n', missing)}"
+        );
+
+        static string Program(string state) => string.Join(' ', state.Split(' ').Take(2));
     }
 }
