@@ -69,8 +69,11 @@ public sealed class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
-    /// <summary>Copies an area of whole pixels into another target, resolving samples, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget other, ClearBufferMask what, Area pixels)
+    /// <summary>
+    /// Copies an area of whole pixels into another target, resolving samples, and leaves that one bound.
+    /// It lands as many whole pixels aside as the offset says.
+    /// </summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask what, Area pixels, Vector2 offset = default)
     {
         other.Bind();
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
@@ -85,10 +88,10 @@ public sealed class RenderTarget : IDisposable
             bottom,
             right,
             top,
-            left,
-            bottom,
-            right,
-            top,
+            left + (int)offset.X,
+            bottom + (int)offset.Y,
+            right + (int)offset.X,
+            top + (int)offset.Y,
             what,
             BlitFramebufferFilter.Nearest
         );

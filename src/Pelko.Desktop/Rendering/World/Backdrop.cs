@@ -6,22 +6,87 @@ namespace Pelko.Desktop;
 /// </summary>
 sealed class Backdrop(Gpu gpu, StaleTiles stale)
 {
+    // An orthographic view that only slides, as when it shakes, moves the picture as a whole: the layer is
+    // copied that many pixels aside, and only the edge that it leaves bare is drawn. A slide of more than
+    // this share of the window's height, or one that lasts, has the layer drawn again where the view is.
+    const float MostSlide = 1 / 8f;
+    const int FramesToSettle = 20;
+
+    // Beyond as many changes as this, or this share of the window, the layer is drawn again whole.
+    const int MostPatches = 12;
+    const float MostPatched = 0.5f;
+
     readonly MeshQueue meshes = new(gpu);
     readonly MeshQueue shaded = new(gpu);
     readonly List<Surface> receivers = [];
     readonly List<Surface> shadowed = [];
     readonly List<Surface> kept = [];
+    readonly List<Area> patches = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
+    Stage layerStage;
+    Matrix4x4? anchor;
+    Vector2 slide;
+    Vector2 shownSlide;
+    int slidFor;
     int view;
     int shadowsDrawn;
 
     public bool IsEmpty => meshes.IsEmpty;
 
+    /// <summary>
+    /// The view in which to draw a frame: the camera's, or where it only slides from the layer's, that
+    /// slide to whole pixels.
+    /// </summary>
+    public Matrix4x4 Aim(Matrix4x4 viewProjection)
+    {
+        var size = Screen.Size;
+        var last = slide;
+        slide = default;
+        if (anchor is { } layerView && SlideOf(layerView, viewProjection) is { } ndc)
+        {
+            var pixels = Vector2.Round(ndc * size / 2);
+            slidFor = pixels == last ? slidFor + 1 : 0;
+            if (MathF.Max(MathF.Abs(pixels.X), MathF.Abs(pixels.Y)) <= MostSlide * size.Y)
+                if (pixels == Vector2.Zero || slidFor < FramesToSettle)
+                {
+                    slide = pixels;
+                    var aimed = layerView;
+                    aimed.M41 += 2 * pixels.X / size.X;
+                    aimed.M42 += 2 * pixels.Y / size.Y;
+                    return aimed;
+                }
+        }
+        anchor = viewProjection;
+        return viewProjection;
+    }
+
+    // How far, in clip space, an orthographic view has slid from another; null when it has otherwise changed.
+    static Vector2? SlideOf(in Matrix4x4 from, in Matrix4x4 to)
+    {
+        const float Depth = 0.01f;
+        if (!IsOrthographic(from) || !IsOrthographic(to) || !IsNear(from.M44, to.M44))
+            return null;
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 3; column++)
+            if (!IsNear(from[row, column], to[row, column]))
+                return null;
+        // Along its own axis, an orthographic view looks the same.
+        if (MathF.Abs(from.M43 - to.M43) > Depth)
+            return null;
+        return new(to.M41 - from.M41, to.M42 - from.M42);
+
+        static bool IsOrthographic(in Matrix4x4 view) =>
+            view is { M14: 0, M24: 0, M34: 0 } && IsNear(view.M44, 1);
+
+        static bool IsNear(float a, float b) => MathF.Abs(a - b) <= 1e-5f * MathF.Max(1, MathF.Abs(a));
+    }
+
     public void Begin(in Stage stage)
     {
+        layerStage = stage with { ViewProjection = anchor ?? stage.ViewProjection };
         var light = stage.Light;
-        view = HashCode.Combine(stage.ViewProjection, stage.ToSun, light.Color, light.Sky, light.Ground);
+        view = HashCode.Combine(layerStage.ViewProjection, stage.ToSun, light.Color, light.Sky, light.Ground);
         stillness.BeginFrame();
         meshes.Clear();
         receivers.Clear();
@@ -33,7 +98,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     public bool TryAdd(in Surface surface, bool showsMovingShadows)
     {
         var (mesh, run, features, texture, instance) = surface;
-        if (!stillness.IsAtRest(HashCode.Combine(view, mesh, run, (int)features, texture, instance)))
+        var look = HashCode.Combine(view, mesh, run, (int)features, texture, instance);
+        if (!stillness.IsAtRest(look, layerStage.InPixels(mesh.Bounds.Transformed(instance.Model))))
             return false;
         meshes.Add(surface);
         kept.Add(surface);
@@ -54,54 +120,112 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             stale.MarkAll();
             return;
         }
-        var shadows = stage.Shadows?.RestingVersion ?? 0;
-        if (stillness.TakeChange(target.Size.GetHashCode()) || layer?.Size != target.Size)
+        if (layer?.Size != target.Size)
         {
-            if (layer?.Size != target.Size)
-            {
-                layer?.Dispose();
-                layer = RenderTarget.Multisampled(gpu.Gl, target.Size);
-            }
-            DrawLayer(stage, null);
-            stale.MarkAll();
+            layer?.Dispose();
+            layer = RenderTarget.Multisampled(gpu.Gl, target.Size);
         }
-        // When only the shadows of what rests have changed, the layer is drawn again where they fall.
-        else if (shadows != shadowsDrawn)
+        var change = stillness.TakeChange(HashCode.Combine(view, target.Size), patches);
+        // When the shadows of what rests have changed, the layer is drawn again where they fall.
+        var shadows = stage.Shadows?.RestingVersion ?? 0;
+        if (change != Stillness.Change.Whole && shadows != shadowsDrawn)
         {
-            Area? patch = stage.Shadows!.RestingChange is { } casters ? ShadedBy(stage, casters) : null;
-            if (patch is { } area)
-                stale.Mark(area);
+            if (stage.Shadows!.RestingChange is { } casters)
+                foreach (var caster in casters)
+                    patches.Add(ShadedBy(layerStage, caster));
             else
-                stale.MarkAll();
-            if (patch is not { IsEmpty: true })
-                DrawLayer(stage, patch);
+                change = Stillness.Change.Whole;
         }
         shadowsDrawn = shadows;
-        stale.Restore(layer!, target);
+        if (change == Stillness.Change.Whole || !Merge(patches))
+        {
+            DrawLayer(null);
+            stale.MarkAll();
+        }
+        else
+            foreach (var patch in patches)
+            {
+                DrawLayer(patch);
+                stale.Mark(Slid(patch));
+            }
+
+        if (slide != shownSlide)
+            stale.MarkAll();
+        shownSlide = slide;
+        FillBareEdges(target, stage, stale.Restore(layer, target, slide));
         ShadeAgain(stage);
     }
 
-    void DrawLayer(in Stage stage, Area? patch)
+    // Joins the patches that overlap, and tells whether drawing them is worth it.
+    static bool Merge(List<Area> patches)
+    {
+        Stillness.Join(patches);
+        var area = 0f;
+        foreach (var patch in patches)
+            area += patch.Size.X * patch.Size.Y;
+        return patches.Count <= MostPatches && area <= MostPatched * Screen.Size.X * Screen.Size.Y;
+    }
+
+    static Area Union(in Area a, in Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    // Where a part of the layer shows in the frame.
+    Area Slid(in Area pixels) =>
+        new Area(pixels.Min + slide, pixels.Max + slide).Within(new(default, Screen.Size));
+
+    void DrawLayer(Area? patch)
     {
         gpu.Clip(patch);
         gpu.Clear(layer!);
-        var resting = stage with { HasOnlyRestingShadows = true };
-        if (patch is not { } area)
-            meshes.Draw(resting);
-        else
-        {
-            foreach (var surface in kept)
-                if (
-                    !stage
-                        .InPixels(surface.Mesh.Bounds.Transformed(surface.Instance.Model))
-                        .Within(area)
-                        .IsEmpty
-                )
-                    shaded.Add(surface);
-            shaded.Draw(resting);
-            shaded.Clear();
-        }
+        DrawKept(layerStage, patch);
         gpu.Clip(null);
+    }
+
+    // Draws what rests, with only the resting shadows, where it may meet an area, or everywhere.
+    void DrawKept(in Stage stage, Area? area)
+    {
+        var resting = stage with { HasOnlyRestingShadows = true };
+        if (area is not { } within)
+        {
+            meshes.Draw(resting);
+            return;
+        }
+        foreach (var surface in kept)
+            if (
+                !stage
+                    .InPixels(surface.Mesh.Bounds.Transformed(surface.Instance.Model))
+                    .Within(within)
+                    .IsEmpty
+            )
+                shaded.Add(surface);
+        shaded.Draw(resting);
+        shaded.Clear();
+    }
+
+    // Where the layer has slid aside, the edge that it leaves bare is drawn as the layer would have it.
+    void FillBareEdges(RenderTarget target, in Stage stage, IReadOnlyList<Area> restored)
+    {
+        if (slide == Vector2.Zero)
+            return;
+        var covered = Slid(new(default, Screen.Size));
+        var size = Screen.Size;
+        Span<Area> edges =
+        [
+            slide.X > 0 ? new(default, new(covered.Min.X, size.Y)) : new(new(covered.Max.X, 0), size),
+            slide.Y > 0 ? new(default, new(size.X, covered.Min.Y)) : new(new(0, covered.Max.Y), size),
+        ];
+        foreach (var edge in edges)
+        {
+            Area? bare = null;
+            foreach (var rectangle in restored)
+                if (rectangle.Within(edge) is { IsEmpty: false } part)
+                    bare = bare is { } others ? Union(part, others) : part;
+            if (bare is not { } area)
+                continue;
+            gpu.Clip(area);
+            gpu.Clear(target);
+            DrawKept(stage, area);
+            gpu.Clip(null);
+        }
     }
 
     // The pixels of the shadowed surfaces on which some casters' shadows may fall.
@@ -115,9 +239,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             )
             {
                 var area = stage.InPixels(part);
-                patch = patch.IsEmpty
-                    ? area
-                    : new(Vector2.Min(area.Min, patch.Min), Vector2.Max(area.Max, patch.Max));
+                patch = patch.IsEmpty ? area : Union(area, patch);
             }
         return patch;
     }
@@ -134,9 +256,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             {
                 shaded.Add(surface);
                 var area = stage.InPixels(part);
-                patch = patch is { } others
-                    ? new(Vector2.Min(area.Min, others.Min), Vector2.Max(area.Max, others.Max))
-                    : area;
+                patch = patch is { } others ? Union(area, others) : area;
             }
         if (patch is { IsEmpty: false })
         {

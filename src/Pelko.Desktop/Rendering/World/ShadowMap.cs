@@ -23,10 +23,10 @@ sealed class ShadowMap(Gpu gpu)
     readonly MeshQueue resting = new(gpu);
     readonly MeshQueue moving = new(gpu);
     readonly Stillness stillness = new();
+    readonly List<Area> patches = [];
     Dictionary<(object, int), Pose> poses = [];
     Dictionary<(object, int), Pose> lastPoses = [];
-    Matrix4x4 drawnToShadow;
-    Bounds? changes;
+    readonly List<Bounds> changes = [];
     Matrix4x4 toShadow;
     Frustum reach;
     float texelSize;
@@ -43,7 +43,7 @@ sealed class ShadowMap(Gpu gpu)
     /// Since the version last changed, the shadows of what rests have changed only where these casters
     /// stand, or stood; null when they may have changed anywhere.
     /// </summary>
-    public Bounds? RestingChange { get; private set; }
+    public IReadOnlyList<Bounds>? RestingChange { get; private set; }
 
     public void Begin(Sunlight sun)
     {
@@ -61,7 +61,7 @@ sealed class ShadowMap(Gpu gpu)
         stillness.BeginFrame();
         (poses, lastPoses) = (lastPoses, poses);
         poses.Clear();
-        changes = null;
+        changes.Clear();
         resting.Clear();
         moving.Clear();
     }
@@ -73,12 +73,13 @@ sealed class ShadowMap(Gpu gpu)
     {
         var had = lastPoses.TryGetValue((caster, run.Start), out var last);
         var pose = had && IsNear(mesh, last.Model, model) ? last.Model : model;
-        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose));
+        var box = mesh.Bounds.Transformed(pose);
+        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose), InTexels(box));
         poses[(caster, run.Start)] = new(mesh, pose, isAtRest);
         if (isAtRest)
             model = pose;
         if (isAtRest != (had && last.Rests))
-            changes = mesh.Bounds.Transformed(isAtRest ? pose : last.Model).Union(changes);
+            changes.Add(isAtRest ? box : mesh.Bounds.Transformed(last.Model));
         (isAtRest ? resting : moving).Add(new(mesh, run, MeshFeatures.Depth, null, new() { Model = model }));
         if (!isAtRest)
             movers = mesh.Bounds.Transformed(model).Union(movers);
@@ -126,15 +127,25 @@ sealed class ShadowMap(Gpu gpu)
         // What was resting and is no more.
         foreach (var (key, last) in lastPoses)
             if (last.Rests && !poses.ContainsKey(key))
-                changes = last.Mesh.Bounds.Transformed(last.Model).Union(changes);
-        if (stillness.TakeChange(toShadow.GetHashCode()))
+                changes.Add(last.Mesh.Bounds.Transformed(last.Model));
+        var change = stillness.TakeChange(toShadow.GetHashCode(), patches);
+        if (change != Stillness.Change.None)
         {
             RestingVersion++;
-            RestingChange = toShadow == drawnToShadow ? changes : null;
-            drawnToShadow = toShadow;
-            stale = AllTexels;
-            gpu.Clear(restingLayer);
-            resting.Draw(stage);
+            RestingChange = change == Stillness.Change.Parts ? changes : null;
+            if (change == Stillness.Change.Whole)
+                patches.Add(AllTexels);
+            // Only where the casters that came to rest or stirred are is the resting layer drawn again.
+            foreach (var patch in patches)
+            {
+                stale = stale.IsEmpty
+                    ? patch
+                    : new(Vector2.Min(stale.Min, patch.Min), Vector2.Max(stale.Max, patch.Max));
+                gpu.Clip(patch);
+                gpu.Clear(restingLayer);
+                resting.Draw(stage);
+            }
+            gpu.Clip(null);
         }
         if (!moving.IsEmpty)
         {

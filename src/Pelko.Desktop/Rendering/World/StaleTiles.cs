@@ -47,14 +47,23 @@ sealed class StaleTiles
         Vector4 Corner(int index) => Vector4.Transform(mesh.Vertices[mesh.Indices[index]], toClip);
     }
 
-    /// <summary>Copies colour and depth over the marked tiles, and leaves the target bound.</summary>
-    public void Restore(RenderTarget backdrop, RenderTarget target)
+    /// <summary>
+    /// Copies colour and depth over the marked tiles, from a backdrop that shows a number of whole pixels
+    /// aside, and leaves the target bound. Hands back the rectangles that were marked.
+    /// </summary>
+    public IReadOnlyList<Area> Restore(RenderTarget backdrop, RenderTarget target, Vector2 slide = default)
     {
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
         target.Bind();
         TakeRectangles(target.Size, rectangles);
+        var whole = new Area(default, target.Size.Vector);
         foreach (var rectangle in rectangles)
-            backdrop.CopyTo(target, both, rectangle);
+        {
+            var from = new Area(rectangle.Min - slide, rectangle.Max - slide).Within(whole);
+            if (!from.IsEmpty)
+                backdrop.CopyTo(target, both, from, slide);
+        }
+        return rectangles;
     }
 
     /// <summary>Unmarks every tile, handing the marked ones over as a few rectangles of whole pixels.</summary>
