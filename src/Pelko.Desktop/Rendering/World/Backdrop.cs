@@ -99,7 +99,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     {
         var (mesh, run, features, texture, instance) = surface;
         var look = HashCode.Combine(view, mesh, run, (int)features, texture, instance);
-        if (!stillness.IsAtRest(look, layerStage.InPixels(mesh.Bounds.Transformed(instance.Model))))
+        if (!stillness.IsAtRest(look, layerStage.InPixels(BoxOf(surface))))
             return false;
         meshes.Add(surface);
         kept.Add(surface);
@@ -126,28 +126,24 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             layer = RenderTarget.Multisampled(gpu.Gl, target.Size);
         }
         var change = stillness.TakeChange(HashCode.Combine(view, target.Size), patches);
-        // When the shadows of what rests have changed, the layer is drawn again where they fall.
         var shadows = stage.Shadows?.RestingVersion ?? 0;
-        if (change != Stillness.Change.Whole && shadows != shadowsDrawn)
-        {
-            if (stage.Shadows!.RestingChange is { } casters)
-                foreach (var caster in casters)
-                    patches.Add(ShadedBy(layerStage, caster));
-            else
-                change = Stillness.Change.Whole;
-        }
+        var changedShadows = shadows == shadowsDrawn ? [] : stage.Shadows!.RestingChange;
         shadowsDrawn = shadows;
-        if (change == Stillness.Change.Whole || !Merge(patches))
+        if (change == Stillness.Change.Whole || changedShadows is null || !IsWorthPatching(patches))
         {
             DrawLayer(null);
             stale.MarkAll();
         }
         else
+        {
             foreach (var patch in patches)
             {
                 DrawLayer(patch);
                 stale.Mark(Slid(patch));
             }
+            if (changedShadows.Count > 0)
+                ShadeLayerAgain(changedShadows);
+        }
 
         if (slide != shownSlide)
             stale.MarkAll();
@@ -156,10 +152,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         ShadeAgain(stage);
     }
 
-    // Joins the patches that overlap, and tells whether drawing them is worth it.
-    static bool Merge(List<Area> patches)
+    static bool IsWorthPatching(List<Area> patches)
     {
-        Stillness.Join(patches);
         var area = 0f;
         foreach (var patch in patches)
             area += patch.Size.X * patch.Size.Y;
@@ -190,12 +184,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             return;
         }
         foreach (var surface in kept)
-            if (
-                !stage
-                    .InPixels(surface.Mesh.Bounds.Transformed(surface.Instance.Model))
-                    .Within(within)
-                    .IsEmpty
-            )
+            if (!stage.InPixels(BoxOf(surface)).Within(within).IsEmpty)
                 shaded.Add(surface);
         shaded.Draw(resting);
         shaded.Clear();
@@ -228,43 +217,49 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         }
     }
 
-    // The pixels of the shadowed surfaces on which some casters' shadows may fall.
-    Area ShadedBy(in Stage stage, in Bounds casters)
+    // Where only the shadows of what rests have changed, what they fall on is shaded again over itself.
+    void ShadeLayerAgain(IReadOnlyList<Bounds> casters)
     {
-        var patch = default(Area);
+        layer!.Bind();
+        var resting = layerStage with { HasOnlyRestingShadows = true };
         foreach (var surface in shadowed)
-            if (
-                stage.Shadows!.ShadeIn(casters, surface.Mesh.Bounds.Transformed(surface.Instance.Model)) is
-                { } part
-            )
-            {
-                var area = stage.InPixels(part);
-                patch = patch.IsEmpty ? area : Union(area, patch);
-            }
-        return patch;
+        {
+            Area? patch = null;
+            foreach (var caster in casters)
+                if (resting.Shadows!.ShadeIn(caster, BoxOf(surface)) is { } part)
+                    patch = patch is { } others
+                        ? Union(resting.InPixels(part), others)
+                        : resting.InPixels(part);
+            if (patch is not { IsEmpty: false } area)
+                continue;
+            ShadeOver(resting, surface, area);
+            stale.Mark(Slid(area));
+        }
     }
 
-    // The kept picture has only the resting shadows, so the patch where moving ones may fall is drawn afresh.
+    // The kept picture has only the resting shadows, so where moving ones may fall it is shaded afresh.
     void ShadeAgain(in Stage stage)
     {
-        Area? patch = null;
         foreach (var surface in receivers)
             if (
-                stage.Shadows!.MovingShadeIn(surface.Mesh.Bounds.Transformed(surface.Instance.Model)) is
-                { } part
+                stage.Shadows!.MovingShadeIn(BoxOf(surface)) is { } part
+                && stage.InPixels(part) is { IsEmpty: false } area
             )
             {
-                shaded.Add(surface);
-                var area = stage.InPixels(part);
-                patch = patch is { } others ? Union(area, others) : area;
+                stale.Mark(area);
+                ShadeOver(stage, surface, area);
             }
-        if (patch is { IsEmpty: false })
-        {
-            stale.Mark(patch.Value);
-            gpu.Clip(patch);
-            shaded.Draw(stage);
-            gpu.Clip(null);
-        }
+    }
+
+    // A solid surface drawn over itself changes only its colours, and only where nothing hides it.
+    void ShadeOver(in Stage stage, in Surface surface, Area area)
+    {
+        shaded.Add(surface);
+        gpu.Clip(area);
+        shaded.Draw(stage);
+        gpu.Clip(null);
         shaded.Clear();
     }
+
+    static Bounds BoxOf(in Surface surface) => surface.Mesh.Bounds.Transformed(surface.Instance.Model);
 }
