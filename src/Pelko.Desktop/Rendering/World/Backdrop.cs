@@ -22,6 +22,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     readonly List<Surface> shadowed = [];
     readonly List<Surface> kept = [];
     readonly List<Area> patches = [];
+    readonly List<Area> spots = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
     Stage layerStage;
@@ -223,15 +224,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         layer!.Bind();
         var resting = layerStage with { HasOnlyRestingShadows = true };
         foreach (var surface in shadowed)
+        foreach (var area in SpotsOn(resting, surface, casters))
         {
-            Area? patch = null;
-            foreach (var caster in casters)
-                if (resting.Shadows!.ShadeIn(caster, BoxOf(surface)) is { } part)
-                    patch = patch is { } others
-                        ? Union(resting.InPixels(part), others)
-                        : resting.InPixels(part);
-            if (patch is not { IsEmpty: false } area)
-                continue;
             ShadeOver(resting, surface, area);
             stale.Mark(Slid(area));
         }
@@ -241,14 +235,23 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     void ShadeAgain(in Stage stage)
     {
         foreach (var surface in receivers)
-            if (
-                stage.Shadows!.MovingShadeIn(BoxOf(surface)) is { } part
-                && stage.InPixels(part) is { IsEmpty: false } area
-            )
-            {
-                stale.Mark(area);
-                ShadeOver(stage, surface, area);
-            }
+        foreach (var area in SpotsOn(stage, surface, stage.Shadows!.Movers))
+        {
+            stale.Mark(area);
+            ShadeOver(stage, surface, area);
+        }
+    }
+
+    // The pixels of a surface on which the shadows of some casters may fall, in as few areas as overlap.
+    List<Area> SpotsOn(in Stage stage, in Surface surface, IReadOnlyList<Bounds> casters)
+    {
+        var box = BoxOf(surface);
+        spots.Clear();
+        foreach (var caster in casters)
+            if (stage.Shadows!.ShadeIn(caster, box) is { } part)
+                spots.Add(stage.InPixels(part));
+        Stillness.Join(spots);
+        return spots;
     }
 
     // A solid surface drawn over itself changes only its colours, and only where nothing hides it.

@@ -31,7 +31,7 @@ sealed class ShadowMap(Gpu gpu)
     Frustum reach;
     float texelSize;
     Vector3 rays;
-    Bounds? movers;
+    readonly List<Bounds> movers = [];
 
     // The texels in which the whole map differs from the resting layer.
     Area stale;
@@ -57,7 +57,8 @@ sealed class ShadowMap(Gpu gpu)
             * Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
         reach = new(toShadow);
-        (rays, movers) = (sun.Object.Forward, null);
+        rays = sun.Object.Forward;
+        movers.Clear();
         stillness.BeginFrame();
         (poses, lastPoses) = (lastPoses, poses);
         poses.Clear();
@@ -82,7 +83,7 @@ sealed class ShadowMap(Gpu gpu)
             changes.Add(isAtRest ? box : mesh.Bounds.Transformed(last.Model));
         (isAtRest ? resting : moving).Add(new(mesh, run, MeshFeatures.Depth, null, new() { Model = model }));
         if (!isAtRest)
-            movers = mesh.Bounds.Transformed(model).Union(movers);
+            movers.Add(mesh.Bounds.Transformed(model));
     }
 
     // Whether no corner of the mesh's box is as much as the allowance away from where it was.
@@ -101,8 +102,8 @@ sealed class ShadowMap(Gpu gpu)
         return true;
     }
 
-    /// <summary>The part of a box that the moving casters may shade; null when they cannot.</summary>
-    public Bounds? MovingShadeIn(in Bounds box) => movers is { } casters ? ShadeIn(casters, box) : null;
+    /// <summary>Where each caster that moves is.</summary>
+    public IReadOnlyList<Bounds> Movers => movers;
 
     /// <summary>The part of a box that some casters may shade; null when they cannot.</summary>
     public Bounds? ShadeIn(Bounds casters, in Bounds box)
@@ -138,9 +139,7 @@ sealed class ShadowMap(Gpu gpu)
             // Only where the casters that came to rest or stirred are is the resting layer drawn again.
             foreach (var patch in patches)
             {
-                stale = stale.IsEmpty
-                    ? patch
-                    : new(Vector2.Min(stale.Min, patch.Min), Vector2.Max(stale.Max, patch.Max));
+                stale = stale.IsEmpty ? patch : Union(stale, patch);
                 gpu.Clip(patch);
                 gpu.Clear(restingLayer);
                 resting.Draw(stage);
@@ -151,7 +150,9 @@ sealed class ShadowMap(Gpu gpu)
         {
             restingLayer.CopyTo(whole, ClearBufferMask.DepthBufferBit, stale);
             moving.Draw(stage);
-            stale = InTexels(movers!.Value);
+            stale = default;
+            foreach (var mover in movers)
+                stale = stale.IsEmpty ? InTexels(mover) : Union(stale, InTexels(mover));
         }
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
     }
@@ -164,6 +165,8 @@ sealed class ShadowMap(Gpu gpu)
         // Looking the shadow up a little off the surface keeps the surface from shading itself.
         program.Set("shadowLift", 1.6f * texelSize);
     }
+
+    static Area Union(in Area a, in Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     readonly record struct Pose(Mesh Mesh, Matrix4x4 Model, bool Rests);
 
