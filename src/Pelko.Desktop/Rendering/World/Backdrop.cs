@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Pelko.Desktop;
 
 /// <summary>
@@ -22,7 +24,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     readonly List<Surface> shadowed = [];
     readonly List<Surface> kept = [];
     readonly List<Area> patches = [];
-    readonly List<Area> spots = [];
+    readonly List<(Bounds Part, Area Pixels)> spots = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
     Stage layerStage;
@@ -224,10 +226,10 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         layer!.Bind();
         var resting = layerStage with { HasOnlyRestingShadows = true };
         foreach (var surface in shadowed)
-        foreach (var area in SpotsOn(resting, surface, casters))
+        foreach (var (part, pixels) in SpotsOn(resting, surface, casters))
         {
-            ShadeOver(resting, surface, area);
-            stale.Mark(Slid(area));
+            ShadeOver(resting, surface, part, pixels);
+            stale.Mark(Slid(pixels));
         }
     }
 
@@ -235,33 +237,58 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     void ShadeAgain(in Stage stage)
     {
         foreach (var surface in receivers)
-        foreach (var area in SpotsOn(stage, surface, stage.Shadows!.Movers))
+        foreach (var (part, pixels) in SpotsOn(stage, surface, stage.Shadows!.Movers))
         {
-            stale.Mark(area);
-            ShadeOver(stage, surface, area);
+            stale.Mark(pixels);
+            ShadeOver(stage, surface, part, pixels);
         }
     }
 
-    // The pixels of a surface on which the shadows of some casters may fall, in as few areas as overlap.
-    List<Area> SpotsOn(in Stage stage, in Surface surface, IReadOnlyList<Bounds> casters)
+    // The parts of a surface on which the shadows of some casters may fall, with their pixels, in as few
+    // as overlap on the screen.
+    List<(Bounds Part, Area Pixels)> SpotsOn(
+        in Stage stage,
+        in Surface surface,
+        IReadOnlyList<Bounds> casters
+    )
     {
         var box = BoxOf(surface);
         spots.Clear();
         foreach (var caster in casters)
             if (stage.Shadows!.ShadeIn(caster, box) is { } part)
-                spots.Add(stage.InPixels(part));
-        Stillness.Join(spots);
+                spots.Add((part, stage.InPixels(part)));
+        for (var i = 0; i < spots.Count; i++)
+        for (var j = i + 1; j < spots.Count; j++)
+            if (!spots[i].Pixels.Within(spots[j].Pixels).IsEmpty)
+            {
+                var (a, b) = (spots[i], spots[j]);
+                spots[i] = (a.Part.Union(b.Part), Union(a.Pixels, b.Pixels));
+                spots.RemoveAt(j);
+                (i, j) = (-1, spots.Count);
+            }
         return spots;
     }
 
-    // A solid surface drawn over itself changes only its colours, and only where nothing hides it.
-    void ShadeOver(in Stage stage, in Surface surface, Area area)
+    // A solid surface drawn over itself changes only its colours, and only where nothing hides it. It is
+    // kept to the part that needs it, in the pixels that the part covers.
+    void ShadeOver(in Stage stage, in Surface surface, in Bounds part, Area pixels)
     {
         shaded.Add(surface);
-        gpu.Clip(area);
-        shaded.Draw(stage);
+        gpu.Clip(pixels);
+        KeepWithin(true);
+        shaded.Draw(stage with { Keep = part });
+        KeepWithin(false);
         gpu.Clip(null);
         shaded.Clear();
+    }
+
+    void KeepWithin(bool on)
+    {
+        // A clipped triangle may find a depth a hair off its own.
+        gpu.Gl.PolygonOffset(-1, -1);
+        gpu.Switch(EnableCap.PolygonOffsetFill, on);
+        for (var plane = 0; plane < 6; plane++)
+            gpu.Switch(EnableCap.ClipDistance0 + plane, on);
     }
 
     static Bounds BoxOf(in Surface surface) => surface.Mesh.Bounds.Transformed(surface.Instance.Model);
