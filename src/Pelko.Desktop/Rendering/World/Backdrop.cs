@@ -8,11 +8,12 @@ namespace Pelko.Desktop;
 /// </summary>
 sealed class Backdrop(Gpu gpu, StaleTiles stale)
 {
-    // An orthographic view that only slides, as when it shakes, moves the picture as a whole: the layer is
-    // copied that many pixels aside, and only the edge that it leaves bare is drawn. A slide of more than
-    // this share of the window's height, or one that lasts, has the layer drawn again where the view is.
+    // An orthographic view that only slides by whole pixels at a time, as when it shakes, moves the picture
+    // as a whole: the layer is copied that many pixels aside, and only the edge that it leaves bare is
+    // drawn. A view that slides slower than that, stops aside, or goes further than this share of the
+    // window's height, is drawn where it is, and the layer with it once that rests.
     const float MostSlide = 1 / 8f;
-    const int FramesToSettle = 20;
+    const float LeastStep = 0.5f;
 
     // Beyond as many changes as this, or this share of the window, the layer is drawn again whole.
     const int MostPatches = 12;
@@ -31,7 +32,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     Matrix4x4? anchor;
     Vector2 slide;
     Vector2 shownSlide;
-    int slidFor;
+    Vector2 lastSlide;
     int view;
     int shadowsDrawn;
 
@@ -44,23 +45,26 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     public Matrix4x4 Aim(Matrix4x4 viewProjection)
     {
         var size = Screen.Size;
-        var last = slide;
         slide = default;
         if (anchor is { } layerView && SlideOf(layerView, viewProjection) is { } ndc)
         {
-            var pixels = Vector2.Round(ndc * size / 2);
-            slidFor = pixels == last ? slidFor + 1 : 0;
-            if (MathF.Max(MathF.Abs(pixels.X), MathF.Abs(pixels.Y)) <= MostSlide * size.Y)
-                if (pixels == Vector2.Zero || slidFor < FramesToSettle)
-                {
-                    slide = pixels;
-                    var aimed = layerView;
-                    aimed.M41 += 2 * pixels.X / size.X;
-                    aimed.M42 += 2 * pixels.Y / size.Y;
-                    return aimed;
-                }
+            var (exact, last) = (ndc * size / 2, lastSlide);
+            lastSlide = exact;
+            var step = Vector2.Abs(exact - last);
+            var isBack = exact.Length() < 0.01f;
+            if (
+                MathF.Max(MathF.Abs(exact.X), MathF.Abs(exact.Y)) <= MostSlide * size.Y
+                && (isBack || MathF.Max(step.X, step.Y) >= LeastStep)
+            )
+            {
+                slide = isBack ? default : Vector2.Round(exact);
+                var aimed = layerView;
+                aimed.M41 += 2 * slide.X / size.X;
+                aimed.M42 += 2 * slide.Y / size.Y;
+                return aimed;
+            }
         }
-        anchor = viewProjection;
+        (anchor, lastSlide) = (viewProjection, default);
         return viewProjection;
     }
 
