@@ -485,10 +485,16 @@ public sealed class RendererTests : IDisposable
     {
         camera.DestroyNow();
         RendererShots.Compose().Spawn();
+        // Something that moves, and whose shadow is drawn again each frame over what rests.
+        var mover = Model(Cube, new("mover"));
         host.Wait(1);
         for (var frame = 0; frame < 30; frame++)
+        {
+            mover.Placed(0.1f * frame, 1, 0);
             view.Draw(host.Runtime);
+        }
 
+        mover.Placed(3.1f, 1, 0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         view.Draw(host.Runtime);
 

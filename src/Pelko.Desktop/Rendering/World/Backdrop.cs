@@ -212,8 +212,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         foreach (var edge in edges)
         {
             Area? bare = null;
-            foreach (var rectangle in restored)
-                if (rectangle.Within(edge) is { IsEmpty: false } part)
+            for (var i = 0; i < restored.Count; i++)
+                if (restored[i].Within(edge) is { IsEmpty: false } part)
                     bare = bare is { } others ? Union(part, others) : part;
             if (bare is not { } area)
                 continue;
@@ -258,8 +258,9 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     {
         var box = BoxOf(surface);
         spots.Clear();
-        foreach (var caster in casters)
-            if (stage.Shadows!.ShadeIn(caster, box) is { } part)
+        // By index, since a list behind its interface would be enumerated on the heap.
+        for (var i = 0; i < casters.Count; i++)
+            if (stage.Shadows!.ShadeIn(casters[i], box) is { } part)
                 spots.Add((part, stage.InPixels(part)));
         for (var i = 0; i < spots.Count; i++)
         for (var j = i + 1; j < spots.Count; j++)
