@@ -480,6 +480,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(bareUploads, view.Renderer.Uploads);
     }
 
+    [LinuxTheory]
+    [InlineData(20, 0, false)]
+    [InlineData(0, -20, false)]
+    [InlineData(5.8f, 0, true)]
+    [InlineData(0, 0, true)]
+    public void ParticlesAreDrawnOnlyWhereTheyCanBeSeen(float x, float z, bool isSeen)
+    {
+        Draw();
+        var bareCalls = view.Renderer.DrawCalls;
+        var sparks = new ParticleSystem
+        {
+            Burst = 1,
+            Size = new(1),
+            Life = new(10),
+            Colors = [Red],
+        };
+        new SceneObject().With(sparks).Placed(x, 0, z).Spawn();
+        sparks.Play();
+
+        var picture = Draw();
+
+        Assert.Equal(bareCalls + (isSeen ? 1 : 0), view.Renderer.DrawCalls);
+        if (x == 0 && z == 0)
+            Assert.True(At(picture, 0, 0).R > 0.5f);
+    }
+
     [LinuxFact]
     public void DrawingABusyFrameAgainAllocatesNothing()
     {

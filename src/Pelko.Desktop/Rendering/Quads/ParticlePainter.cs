@@ -23,6 +23,18 @@ sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
         Paint(system, right, up, viewProjection, 1, QuadFeatures.Textured, touched);
     }
 
+    // Wholly beyond one side of what the camera sees, as a quad of a scene that is off screen is.
+    static bool IsOutOfView(ReadOnlySpan<QuadVertex> corners)
+    {
+        var (low, high) = (new Vector4(float.NegativeInfinity), new Vector4(float.NegativeInfinity));
+        foreach (var corner in corners)
+        {
+            var (clip, w) = (corner.Position, new Vector4(corner.Position.W));
+            (low, high) = (Vector4.Max(low, w + clip), Vector4.Max(high, w - clip));
+        }
+        return low.X < 0 || low.Y < 0 || low.Z < 0 || high.X < 0 || high.Y < 0 || high.Z < 0;
+    }
+
     public void PaintInInterface(ParticleSystem system, float alpha)
     {
         var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Canvas.Size, 0));
@@ -53,9 +65,6 @@ sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
             var centre = Vector4.Transform(particle.Position, space);
             if (centre.W <= 0 || particle.Size <= 0 || particle.Color.A <= 0)
                 continue;
-            var pixels = MathF.Min(particle.Size * pixelsPerSize / centre.W, SharpestPixels);
-            var region = sprites.Get(SpriteNames[(int)system.Shape], pixels);
-            var color = particle.Color.Premultiplied(alpha);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
             var (x, y) = (
                 (across * cos + along * sin) * particle.Size,
@@ -65,7 +74,15 @@ sealed class ParticlePainter(QuadBatch quads, Atlas atlas, SpriteCache sprites)
             {
                 var corner = QuadBatch.Corner(i);
                 corners[i].Position = centre + x * (corner.X * 2 - 1) + y * (corner.Y * 2 - 1);
-                corners[i].Texel = region.TexelAt(corner);
+            }
+            if (IsOutOfView(corners))
+                continue;
+            var pixels = MathF.Min(particle.Size * pixelsPerSize / centre.W, SharpestPixels);
+            var region = sprites.Get(SpriteNames[(int)system.Shape], pixels);
+            var color = particle.Color.Premultiplied(alpha);
+            for (var i = 0; i < 4; i++)
+            {
+                corners[i].Texel = region.TexelAt(QuadBatch.Corner(i));
                 corners[i].Color = system.Additive ? color with { W = 0 } : color;
             }
             quads.Add(features, atlas.Sheet, corners);

@@ -51,22 +51,14 @@ public static class TrackMeshes
         .Turned(90, 0, 0)
         .Build();
 
-    public static readonly Mesh Cloud = new MeshBuilder()
-        .Fade(Color.Hex(0xffc4dc, 0.45f), Color.Hex(0xffffff, 0.4f))
-        .Dome(5, 14)
-        .Scaled(1, 0.85f, 1)
-        .Dome(3.5f, 12)
-        .At(5.2f, 0, -0.8f)
-        .Dome(3.1f, 12)
-        .At(-5.2f, 0, 0.4f)
-        .Dome(2, 10)
-        .At(8.6f, 0, 0)
-        .Mirrored()
-        .Dome(2.8f, 12)
-        .At(-1.5f, 0, -4)
-        .Build();
+    public static readonly Mesh Cloud = ModelCloud(14, 12, 10);
 
-    public static readonly Mesh Balloon = ModelBalloon();
+    /// <summary>The cloud as it may be drawn far ahead, where its facets are too small to see.</summary>
+    public static readonly Mesh FarCloud = ModelCloud(10, 8, 6);
+
+    public static readonly Mesh Balloon = ModelBalloon(6);
+
+    public static readonly Mesh FarBalloon = ModelBalloon(3);
 
     /// <summary>A far crystal, paler than the gems that pay.</summary>
     public static readonly Mesh Crystal = new MeshBuilder()
@@ -149,9 +141,25 @@ public static class TrackMeshes
         return gate.Build();
     }
 
-    static Mesh ModelBalloon()
+    static Mesh ModelCloud(int large, int middle, int small) =>
+        new MeshBuilder()
+            .Fade(Color.Hex(0xffc4dc, 0.45f), Color.Hex(0xffffff, 0.4f))
+            .Dome(5, large)
+            .Scaled(1, 0.85f, 1)
+            .Dome(3.5f, middle)
+            .At(5.2f, 0, -0.8f)
+            .Dome(3.1f, middle)
+            .At(-5.2f, 0, 0.4f)
+            .Dome(2, small)
+            .At(8.6f, 0, 0)
+            .Mirrored()
+            .Dome(2.8f, middle)
+            .At(-1.5f, 0, -4)
+            .Build();
+
+    static Mesh ModelBalloon(int arcSteps)
     {
-        Vector2[] envelope = [new(0.45f, -2.7f), .. Outline.Arc(default, 2, -35, 90, 6)];
+        Vector2[] envelope = [new(0.45f, -2.7f), .. Outline.Arc(default, 2, -35, 90, arcSteps)];
         return new MeshBuilder()
             .Paint(Coral, glow: 0.25f)
             .Lathe(envelope, 2, degrees: 36)

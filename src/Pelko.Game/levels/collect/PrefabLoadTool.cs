@@ -9,6 +9,8 @@ public sealed class PrefabLoadTool(Template template, int size, SceneObject pare
     ];
     int m_index;
 
+    public ReadOnlySpan<SceneObject> Pool => m_pool;
+
     public SceneObject Next()
     {
         var next = m_pool[m_index];

@@ -17,6 +17,9 @@ static class CollectStage
 
     static readonly Vector3 Start = new(0, 0, -2000);
 
+    /// <summary>Beyond this, what drifts beside the road is too small and hazy to show its facets.</summary>
+    const float FarAhead = 140;
+
     public static SceneObject Compose()
     {
         var camera = Viewpoint();
@@ -211,12 +214,12 @@ static class CollectStage
             Node("sky").With(new MeshRenderer { Material = TrackMeshes.Sky }),
             Node("sun").With(sun).Turned(48, 32, 0),
             Node("crystals").With(crystals),
-            Drifting(TrackMeshes.Cloud, 13, 25, height: -13, [-13, -19, -34, -55]),
-            Drifting(TrackMeshes.Cloud, 13, 26, height: -11, [13, 20, 36, 58]),
-            Drifting(TrackMeshes.Balloon, 8, 52, height: 8, [-24, -15, 14, 26])
+            Drifting(TrackMeshes.Cloud, TrackMeshes.FarCloud, 13, 25, height: -13, [-13, -19, -34, -55]),
+            Drifting(TrackMeshes.Cloud, TrackMeshes.FarCloud, 13, 26, height: -11, [13, 20, 36, 58]),
+            Drifting(TrackMeshes.Balloon, TrackMeshes.FarBalloon, 8, 52, height: 8, [-24, -15, 14, 26])
         );
 
-        static SceneObject Drifting(Mesh mesh, int count, float gap, float height, float[] lanes) =>
+        static SceneObject Drifting(Mesh mesh, Mesh far, int count, float gap, float height, float[] lanes) =>
             Node("drifting")
                 .With(
                     new PlaceObstacle
@@ -226,6 +229,8 @@ static class CollectStage
                         m_startPosition = Start + new Vector3(0, height, gap),
                         m_xPos = lanes,
                         m_zDistance = gap,
+                        m_farMesh = far,
+                        m_farDistance = FarAhead,
                     }
                 );
     }

@@ -55,6 +55,35 @@ public class BonusRunTests
     }
 
     [Fact]
+    public void WhatDriftsFarAheadWearsItsLighterMeshAndTheFullOneOnceNear()
+    {
+        using var game = TestGame.WithBoard("PC0T/.M d");
+        game.PlaySolution();
+        game.WaitUntil(() => Hero.IsRunning);
+        game.Step(2);
+
+        var camera = Camera.Main!.Object.Position.Z;
+        var looks = World
+            .All<PlaceObstacle>()
+            .SelectMany(drifting =>
+                drifting
+                    .Object.FindBelow<MeshRenderer>()
+                    .Where(renderer => renderer.IsRunning)
+                    .Select(renderer =>
+                        (
+                            IsFar: renderer.Object.Position.Z - camera > drifting.m_farDistance,
+                            IsLight: renderer.Mesh == drifting.m_farMesh
+                        )
+                    )
+            )
+            .ToList();
+
+        Assert.Contains((true, true), looks);
+        Assert.Contains((false, false), looks);
+        Assert.All(looks, look => Assert.Equal(look.IsFar, look.IsLight));
+    }
+
+    [Fact]
     public void ARunThatEndsAsAnotherLevelOpensDoesNotCelebrateOverIt()
     {
         using var game = TestGame.WithBoard("PC0T/.M d");
