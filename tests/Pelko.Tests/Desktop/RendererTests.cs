@@ -287,6 +287,45 @@ public sealed class RendererTests : IDisposable
         Picture Rest() => Enumerable.Range(0, 50).Select(_ => Draw()).ToList()[^1];
     }
 
+    [LinuxFact]
+    public void AKeptBackdropLooksAsWhenFirstDrawnAndHidesWhatPassesBehindIt()
+    {
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        // The floor slopes away, so that its depth differs between the samples of a pixel.
+        Model(new MeshBuilder().Plane(10, 10).Build(), new("floor") { IsBackdrop = true }).Turned(20, 0, 0);
+        Model(Cube, new("crate") { Color = Red, IsBackdrop = true }).Scaled(3).Turned(0, 30, 0);
+        var ball = Model(new MeshBuilder().Sphere(0.5f).Build(), new("ball") { Color = Blue });
+        ball.Get<MeshRenderer>().CastsShadow = false;
+        var flier = Model(Cube, new("flier") { Color = Blue });
+        // Half of the ball is under the crate's edge, 32 pixels right of the middle and 6 up. The flier's
+        // shadow falls on the floor alone.
+        ball.Placed(1.6f, 0.5f, 0.3f);
+        flier.Placed(-2, 2, 3);
+        // Nothing rests yet, so all of it is drawn as it is.
+        var fresh = Draw();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            ball.Placed(-3 + 0.2f * frame, 0.5f, 0.3f);
+            flier.Placed(-2, 2, 3 - 0.1f * (frame % 2));
+            Draw();
+        }
+        ball.Placed(1.6f, 0.5f, 0.3f);
+        flier.Placed(-2, 2, 3);
+        var kept = Draw();
+
+        // Only a pixel at the crate's edge where the ball has since passed behind may have changed: the crate
+        // keeps all of it. The floor under the moving shadow is drawn again as it was.
+        var crate = At(fresh, 0, 0);
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            if (
+                Vector2.Distance(new(x, y), new(Side / 2 + 32, Side / 2 - 6)) > 11
+                || IsNear(crate, fresh[x, y], 1 / 255f)
+            )
+                AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
+    }
+
     [LinuxTheory]
     [InlineData(Blending.Opaque, 1, 0, 1, 0)]
     [InlineData(Blending.Opaque, -1, 0, 1, 0)]
@@ -550,11 +589,11 @@ public sealed class RendererTests : IDisposable
     static Color At(Picture picture, int right, int up) => picture[Side / 2 + right, Side / 2 - up];
 
     static void AssertNear(Color expected, Color actual, float tolerance = 0.02f) =>
-        Assert.True(
-            Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.R, actual.G, actual.B))
-                < tolerance * 2,
-            $"Expected {expected} but drew {actual}"
-        );
+        Assert.True(IsNear(expected, actual, tolerance), $"Expected {expected} but drew {actual}");
+
+    static bool IsNear(Color expected, Color actual, float tolerance) =>
+        Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.R, actual.G, actual.B))
+        < tolerance * 2;
 
     SceneObject Show(Component content, float width, float height) =>
         new SceneObject().With(content).Sized(width, height).Spawn(canvas);

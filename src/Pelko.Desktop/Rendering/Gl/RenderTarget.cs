@@ -1,14 +1,23 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
 
 /// <summary>A framebuffer, with the textures that it draws into.</summary>
-public sealed class RenderTarget : IDisposable
+public sealed unsafe class RenderTarget : IDisposable
 {
     public const int Samples = 4;
 
+    const ClearBufferMask ColorBit = ClearBufferMask.ColorBufferBit;
+    const ClearBufferMask DepthBit = ClearBufferMask.DepthBufferBit;
+
+    static readonly ConditionalWeakTable<GL, Painter> painters = [];
+
     readonly GL gl;
     readonly uint framebuffer;
+
+    // A kept picture's depth has a framebuffer of its own, since it keeps every sample and its colour one.
+    readonly uint depthFramebuffer;
 
     RenderTarget(GL gl, PixelSize size, TextureTarget kind, uint color, uint depth)
     {
@@ -41,6 +50,9 @@ public sealed class RenderTarget : IDisposable
     public uint Color { get; }
     public uint Depth { get; }
 
+    /// <summary>It holds a multisampled picture with its colour resolved; see <see cref="Kept"/>.</summary>
+    public bool IsKept => depthFramebuffer != 0;
+
     public static RenderTarget OfWindow(GL gl, PixelSize size) => new(gl, size, default, 0, 0);
 
     public static RenderTarget ColorOnly(GL gl, PixelSize size) =>
@@ -49,18 +61,41 @@ public sealed class RenderTarget : IDisposable
     public static RenderTarget DepthOnly(GL gl, PixelSize size) =>
         new(gl, size, TextureTarget.Texture2D, 0, gl.CreateDepthTexture(size));
 
-    public static RenderTarget Multisampled(GL gl, PixelSize size)
-    {
-        const TextureTarget kind = TextureTarget.Texture2DMultisample;
-        return new(gl, size, kind, Create(InternalFormat.Rgba8), Create(InternalFormat.DepthComponent24));
+    public static RenderTarget Multisampled(GL gl, PixelSize size) =>
+        new(
+            gl,
+            size,
+            TextureTarget.Texture2DMultisample,
+            CreateMultisampled(gl, size, InternalFormat.Rgba8),
+            CreateMultisampled(gl, size, InternalFormat.DepthComponent24)
+        );
 
-        uint Create(InternalFormat format)
-        {
-            var texture = gl.GenTexture();
-            gl.BindTexture(kind, texture);
-            gl.TexImage2DMultisample(kind, Samples, format, (uint)size.Width, (uint)size.Height, true);
-            return texture;
-        }
+    /// <summary>
+    /// A copy of a multisampled target's picture at little more than half its memory: the colour is resolved,
+    /// while the depth keeps every sample, so that whatever is drawn over a copy put back meets it as it met
+    /// the original. Only a pixel at an edge that something else has since covered in part differs a little:
+    /// its uncovered samples all have the colour of the whole pixel. It is drawn by copying into it.
+    /// </summary>
+    public static RenderTarget Kept(GL gl, PixelSize size)
+    {
+        var kept = new RenderTarget(gl, size, TextureTarget.Texture2D, gl.CreateColorTexture(size), 0);
+        return new(kept, CreateMultisampled(gl, size, InternalFormat.DepthComponent24));
+    }
+
+    RenderTarget(RenderTarget color, uint depth)
+    {
+        (gl, Size, Color, Depth, framebuffer) = (color.gl, color.Size, color.Color, depth, color.framebuffer);
+        depthFramebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, depthFramebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2DMultisample,
+            depth,
+            0
+        );
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
     }
 
     public void Bind()
@@ -69,14 +104,51 @@ public sealed class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
+    /// <summary>Copies an area of whole pixels into another target, resolving samples, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask what, Area pixels) =>
+        CopyAllTo(other, what, [pixels]);
+
     /// <summary>
-    /// Copies an area of whole pixels into another target, resolving samples, and leaves that one bound.
-    /// It lands as many whole pixels aside as the offset says.
+    /// Copies areas of whole pixels into another target, resolving samples, and leaves that one bound. They
+    /// land as many whole pixels aside as the offset says.
     /// </summary>
-    public void CopyTo(RenderTarget other, ClearBufferMask what, Area pixels, Vector2 offset = default)
+    public void CopyAllTo(
+        RenderTarget other,
+        ClearBufferMask what,
+        ReadOnlySpan<Area> areas,
+        Vector2 offset = default
+    )
     {
+        if (IsKept || other.IsKept)
+        {
+            if ((what & DepthBit) != 0)
+                foreach (var area in areas)
+                    Blit(
+                        IsKept ? depthFramebuffer : framebuffer,
+                        other.IsKept ? other.depthFramebuffer : other.framebuffer,
+                        DepthBit,
+                        area,
+                        offset
+                    );
+            what &= ~DepthBit;
+            // A copy cannot make samples of a pixel, so the colour is drawn into them.
+            if (IsKept && (what & ColorBit) != 0)
+            {
+                other.Bind();
+                painters.GetValue(gl, static gl => new(gl)).Paint(this, areas, offset);
+                what &= ~ColorBit;
+            }
+        }
+        if (what != 0)
+            foreach (var area in areas)
+                Blit(framebuffer, other.framebuffer, what, area, offset);
         other.Bind();
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+    }
+
+    void Blit(uint from, uint to, ClearBufferMask what, Area pixels, Vector2 offset)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         var (left, bottom, right, top) = (
             (int)pixels.Min.X,
             (int)pixels.Min.Y,
@@ -109,7 +181,72 @@ public sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteFramebuffer(depthFramebuffer);
         gl.DeleteTexture(Color);
         gl.DeleteTexture(Depth);
+    }
+
+    static uint CreateMultisampled(GL gl, PixelSize size, InternalFormat format)
+    {
+        const TextureTarget kind = TextureTarget.Texture2DMultisample;
+        var texture = gl.GenTexture();
+        gl.BindTexture(kind, texture);
+        gl.TexImage2DMultisample(kind, Samples, format, (uint)size.Width, (uint)size.Height, true);
+        return texture;
+    }
+
+    /// <summary>Draws a picture's colour into the bound target, in one call for any number of areas.</summary>
+    sealed class Painter
+    {
+        readonly GL gl;
+        readonly ShaderProgram program;
+        readonly uint layout;
+        readonly uint corners;
+        readonly List<Vector2> triangles = [];
+
+        public Painter(GL gl)
+        {
+            this.gl = gl;
+            program = new(gl, "kept");
+            layout = gl.GenVertexArray();
+            corners = gl.GenBuffer();
+            gl.BindVertexArray(layout);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
+            gl.EnableVertexAttribArray(0);
+            gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 0, null);
+        }
+
+        public void Paint(RenderTarget from, ReadOnlySpan<Area> areas, Vector2 offset)
+        {
+            triangles.Clear();
+            foreach (var area in areas)
+                if (!area.IsEmpty)
+                {
+                    var (min, max) = (area.Min + offset, area.Max + offset);
+                    triangles.Add(min);
+                    triangles.Add(new(max.X, min.Y));
+                    triangles.Add(max);
+                    triangles.Add(min);
+                    triangles.Add(max);
+                    triangles.Add(new(min.X, max.Y));
+                }
+            if (triangles.Count == 0)
+                return;
+            gl.Disable(EnableCap.Blend);
+            gl.Disable(EnableCap.CullFace);
+            gl.Disable(EnableCap.DepthTest);
+            program.Use();
+            program.SetTexture("picture", 5, from.Color);
+            program.Set("size", from.Size.Vector);
+            program.Set("offset", offset);
+            gl.BindVertexArray(layout);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
+            gl.BufferData<Vector2>(
+                BufferTargetARB.ArrayBuffer,
+                System.Runtime.InteropServices.CollectionsMarshal.AsSpan(triangles),
+                BufferUsageARB.StreamDraw
+            );
+            gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Count);
+        }
     }
 }

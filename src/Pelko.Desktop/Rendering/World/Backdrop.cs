@@ -8,6 +8,8 @@ namespace Pelko.Desktop;
 /// </summary>
 sealed class Backdrop(Gpu gpu, StaleTiles stale)
 {
+    const ClearBufferMask Both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+
     // An orthographic view that only slides by whole pixels at a time, as when it shakes, moves the picture
     // as a whole: the layer is copied that many pixels aside, and only the edge that it leaves bare is
     // drawn. A view that slides slower than that, stops aside, or goes further than this share of the
@@ -130,7 +132,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         if (layer?.Size != target.Size)
         {
             layer?.Dispose();
-            layer = RenderTarget.Multisampled(gpu.Gl, target.Size);
+            layer = RenderTarget.Kept(gpu.Gl, target.Size);
         }
         var change = stillness.TakeChange(HashCode.Combine(view, target.Size), patches);
         var shadows = stage.Shadows?.RestingVersion ?? 0;
@@ -138,18 +140,22 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         shadowsDrawn = shadows;
         if (change == Stillness.Change.Whole || changedShadows is null || !IsWorthPatching(patches))
         {
-            DrawLayer(null);
-            stale.MarkAll();
+            DrawLayer(target, null);
+            // What was drawn in the target is there already, unless the view has slid aside.
+            if (slide == Vector2.Zero)
+                stale.Clear();
+            else
+                stale.MarkAll();
         }
         else
         {
             foreach (var patch in patches)
             {
-                DrawLayer(patch);
-                stale.Mark(Slid(patch));
+                DrawLayer(target, patch);
+                MarkLayerDrawn(patch);
             }
             if (changedShadows.Count > 0)
-                ShadeLayerAgain(changedShadows);
+                ShadeLayerAgain(target, changedShadows);
         }
 
         if (slide != shownSlide)
@@ -173,12 +179,22 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     Area Slid(in Area pixels) =>
         new Area(pixels.Min + slide, pixels.Max + slide).Within(new(default, Screen.Size));
 
-    void DrawLayer(Area? patch)
+    // The layer is drawn in the target, with all its samples, and kept from there.
+    void DrawLayer(RenderTarget target, Area? patch)
     {
         gpu.Clip(patch);
-        gpu.Clear(layer!);
+        gpu.Clear(target);
         DrawKept(layerStage, patch);
+        target.CopyTo(layer!, Both, patch ?? new(default, target.Size.Vector));
         gpu.Clip(null);
+    }
+
+    // A part of the layer drawn in the target lies where the layer does, which is not where it shows when
+    // the view has slid.
+    void MarkLayerDrawn(in Area pixels)
+    {
+        stale.Mark(pixels);
+        stale.Mark(Slid(pixels));
     }
 
     // Draws what rests, with only the resting shadows, where it may meet an area, or everywhere.
@@ -225,15 +241,17 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     }
 
     // Where only the shadows of what rests have changed, what they fall on is shaded again over itself.
-    void ShadeLayerAgain(IReadOnlyList<Bounds> casters)
+    void ShadeLayerAgain(RenderTarget target, IReadOnlyList<Bounds> casters)
     {
-        layer!.Bind();
         var resting = layerStage with { HasOnlyRestingShadows = true };
         foreach (var surface in shadowed)
         foreach (var (part, pixels) in SpotsOn(resting, surface, casters))
         {
+            // It is shaded in the target, over the layer as it was, and kept from there.
+            layer!.CopyTo(target, Both, pixels);
             ShadeOver(resting, surface, part, pixels);
-            stale.Mark(Slid(pixels));
+            target.CopyTo(layer, Both, pixels);
+            MarkLayerDrawn(pixels);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -16,8 +17,11 @@ sealed class StaleTiles
     // A bit for each column.
     readonly ulong[] rows = new ulong[Rows];
     readonly List<Area> rectangles = [];
+    readonly List<Area> sources = [];
 
     public void MarkAll() => Array.Fill(rows, WholeRow);
+
+    public void Clear() => Array.Clear(rows);
 
     public void Mark(Area pixels)
     {
@@ -54,15 +58,16 @@ sealed class StaleTiles
     public IReadOnlyList<Area> Restore(RenderTarget backdrop, RenderTarget target, Vector2 slide = default)
     {
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
-        target.Bind();
         TakeRectangles(target.Size, rectangles);
         var whole = new Area(default, target.Size.Vector);
+        sources.Clear();
         foreach (var rectangle in rectangles)
-        {
-            var from = new Area(rectangle.Min - slide, rectangle.Max - slide).Within(whole);
-            if (!from.IsEmpty)
-                backdrop.CopyTo(target, both, from, slide);
-        }
+            if (
+                new Area(rectangle.Min - slide, rectangle.Max - slide).Within(whole) is
+                { IsEmpty: false } from
+            )
+                sources.Add(from);
+        backdrop.CopyAllTo(target, both, CollectionsMarshal.AsSpan(sources), slide);
         return rectangles;
     }
 
