@@ -16,6 +16,7 @@ public static class DesktopGame
     const float LongestStep = 0.1f;
     const float RateWhenUnseen = 1 / LongestStep;
     const float RateWithoutSync = 60;
+    static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(6);
     const string IconSprite = "robot";
     const int IconSide = 128;
 
@@ -31,11 +32,11 @@ public static class DesktopGame
         using var folderLock =
             DataFolderLock.TryAcquire(dataFolder)
             ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
-        if (SQLDB.WhyUnwritable(dataFolder) is { } unwritable)
-            throw new StartupException(unwritable);
+        // Opening the save to try it takes a while, and so does opening the window.
+        var unwritable = Task.Run(() => SQLDB.WhyUnwritable(dataFolder));
         Renderer.Preload();
         PelkoGame.WarmUp();
-        using var window = GameWindow.Open(size);
+        using var window = OpenWindow(size, unwritable);
         using var log = new DesktopLog(dataFolder);
         var device = new DeviceSetup
         {
@@ -54,7 +55,7 @@ public static class DesktopGame
             if (SpriteCache.Paint(IconSprite, IconSide, margin: 0) is { } icon)
                 runtime.Post(() => window.SetIcon(icon));
         });
-        Play(window, runtime, stop.Token);
+        Play(window, runtime, dataFolder, stop.Token);
 
         void RequestStop(PosixSignalContext signal)
         {
@@ -63,12 +64,42 @@ public static class DesktopGame
         }
     }
 
-    static void Play(GameWindow window, Runtime runtime, CancellationToken stop)
+    // A save that cannot be written is told first, as it is on a machine with no display.
+    static GameWindow OpenWindow(PixelSize? size, Task<string?> unwritable)
+    {
+        GameWindow window;
+        try
+        {
+            window = GameWindow.Open(size);
+        }
+        catch (StartupException) when (Reason() is { } reason)
+        {
+            throw new StartupException(reason);
+        }
+        if (Reason() is not { } unusable)
+            return window;
+        window.Dispose();
+        throw new StartupException(unusable);
+
+        string? Reason() => unwritable.GetAwaiter().GetResult();
+    }
+
+    static void Play(GameWindow window, Runtime runtime, string dataFolder, CancellationToken stop)
     {
         var view = new GameView(window, runtime);
         var isSynced = window.TrySetVerticalSync(true);
         var isReady = false;
         var pacer = new FramePacer();
+        var shaders = view.Renderer.Shaders;
+        var drawnLastTime = FirstScreen.Read(dataFolder);
+        // Threads that would only read what the rasteriser has cached are not worth waiting for now.
+        using var warmUp = ShaderWarmUp.Start(
+            window,
+            shaders,
+            drawnLastTime.States,
+            threadsAhead: drawnLastTime.WasCached ? 0 : 2
+        );
+        var drawn = shaders.Recorder = new();
 
         // The splash goes up first, and the search for an audio device falls within its wait.
         view.TakeInput();
@@ -87,8 +118,16 @@ public static class DesktopGame
             runtime.Step(MathF.Min(seconds, LongestStep));
             if (window.IsVisible)
                 view.Present();
+            if (!warmUp.IsDone)
+                warmUp.Pull(SpareTime);
+            // Ending the threads' contexts takes a while, which the first screen need not wait for.
+            else if (isReady)
+                warmUp.Dispose();
             if (!isReady && (isReady = view.Renderer.HasShownView && HasButtonToPress(runtime.Interface)))
             {
+                // Kept first: whoever waits for the line may end the game as soon as it is written.
+                shaders.Recorder = null;
+                FirstScreen.Write(dataFolder, drawn, drawnLastTime, warmUp.WasCached);
                 Log.Info(ReadyLine);
                 GameView.CollectStartupGarbage();
             }

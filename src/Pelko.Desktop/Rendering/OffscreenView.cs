@@ -15,6 +15,7 @@ public sealed class OffscreenView : IDisposable
 
     public Renderer Renderer { get; }
     public Silk.NET.OpenGL.GL Gl => context.Gl;
+    internal GameWindow Window => context;
 
     /// <summary>Draws the frame that the runtime last stepped.</summary>
     public RenderTarget Draw(Runtime runtime)

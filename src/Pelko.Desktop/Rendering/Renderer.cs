@@ -36,6 +36,9 @@ public sealed class Renderer
         overlay = new(gpu, quads, images, labels, meshViews, particles);
     }
 
+    /// <summary>The programs of its context.</summary>
+    internal ShaderLibrary Shaders => gpu.Shaders;
+
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => gpu.DrawCalls;
 

@@ -97,6 +97,29 @@ public sealed unsafe class GameWindow : IDisposable
         return new(new(16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>
+    /// A context that shares this one's objects, for another thread, on a window of its own that is never
+    /// shown; null if the driver will not have one. This context stays current here.
+    /// </summary>
+    internal SharedContext? Share()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var hidden = SDL_CreateWindow(
+            Title,
+            1,
+            1,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        var shared = hidden is null ? null : SDL_GL_CreateContext(hidden);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        SDL_GL_MakeCurrent(window, context);
+        if (shared is not null)
+            return new(hidden, shared);
+        if (hidden is not null)
+            SDL_DestroyWindow(hidden);
+        return null;
+    }
+
     /// <summary>Asks that presenting wait for the display; false when the driver cannot.</summary>
     public bool TrySetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
@@ -142,5 +165,22 @@ public sealed unsafe class GameWindow : IDisposable
             return new(540, 960);
         var height = Math.Min(desktop.h * 9 / 10, desktop.w * 16 / 9);
         return new(height * 9 / 16, height);
+    }
+}
+
+/// <summary>A context of a group that shares objects, for drawing on a thread of its own.</summary>
+sealed unsafe class SharedContext(SDL_Window* window, SDL_GLContextState* context) : IDisposable
+{
+    /// <summary>Makes it the calling thread's current context.</summary>
+    public bool MakeCurrent() => SDL_GL_MakeCurrent(window, context);
+
+    /// <summary>Leaves the calling thread with no current context.</summary>
+    public void Release() => SDL_GL_MakeCurrent(window, null);
+
+    /// <summary>Ends it, on the thread that made it, once no thread has it current.</summary>
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
     }
 }

@@ -13,7 +13,8 @@ sealed class Gpu
     {
         Gl = gl;
         InstanceBuffer = gl.GenBuffer();
-        MeshShaders = new(gl, "mesh");
+        Shaders = new(gl);
+        MeshShaders = new(Shaders, "mesh");
         Meshes = new(mesh => new(gl, mesh, InstanceBuffer), mesh => mesh.Dispose());
         Textures = new(gl.CreateTexture, gl.DeleteTexture);
         Luts = new(gl.CreateLut, gl.DeleteTexture);
@@ -25,11 +26,19 @@ sealed class Gpu
 
     public GL Gl { get; }
     public uint InstanceBuffer { get; }
+    public ShaderLibrary Shaders { get; }
     public ShaderVariants<MeshFeatures> MeshShaders { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Engine.Texture, uint> Textures { get; }
     public GpuCache<Engine.Texture, uint> Luts { get; }
     public int DrawCalls { get; set; }
+
+    /// <summary>Counts a draw that was just made, and tells its state to whoever watches.</summary>
+    public void Drew()
+    {
+        DrawCalls++;
+        Shaders.Recorder?.Add(Gl, Shaders.Current!);
+    }
 
     /// <summary>Sets how the next draws meet the target; those that blend leave its depth alone.</summary>
     public void SetState(bool blend, bool depthTest, bool cull = false)

@@ -13,9 +13,10 @@ sealed unsafe partial class ShaderProgram
     public ShaderProgram(GL gl, string name, params IEnumerable<string> features)
     {
         this.gl = gl;
+        (Name, Features) = (name, [.. features]);
         handle = gl.CreateProgram();
         var header =
-            "#version 330 core\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
+            "#version 330 core\n" + string.Concat(Features.Select(feature => $"#define {feature}\n"));
         Attach(ShaderType.VertexShader, header + Source(name + ".vert"));
         Attach(ShaderType.FragmentShader, header + Source(name + ".frag"));
         gl.LinkProgram(handle);
@@ -35,6 +36,13 @@ sealed unsafe partial class ShaderProgram
 
         StartupException Rejected(string log) => new($"The graphics driver rejects the {name} shader: {log}");
     }
+
+    public string Name { get; }
+
+    /// <summary>The names defined ahead of its source, in order.</summary>
+    public string[] Features { get; }
+
+    public uint Handle => handle;
 
     public void Use() => gl.UseProgram(handle);
 

@@ -32,7 +32,7 @@ sealed class QuadBatch
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
-        shaders = new(gl, "quad");
+        shaders = new(gpu.Shaders, "quad");
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
@@ -107,7 +107,7 @@ sealed class QuadBatch
             BufferUsageARB.StreamDraw
         );
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
-        gpu.DrawCalls++;
+        gpu.Drew();
         vertices.Clear();
     }
 }

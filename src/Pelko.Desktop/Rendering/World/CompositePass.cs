@@ -8,7 +8,7 @@ namespace Pelko.Desktop;
 /// </summary>
 sealed class CompositePass(Gpu gpu)
 {
-    readonly ShaderVariants<Features> shaders = new(gpu.Gl, "screen");
+    readonly ShaderVariants<Features> shaders = new(gpu.Shaders, "screen");
     readonly uint noVertices = gpu.Gl.GenVertexArray();
 
     [Flags]
@@ -62,6 +62,6 @@ sealed class CompositePass(Gpu gpu)
         gpu.SetState(blend, depthTest: false);
         gpu.Gl.BindVertexArray(noVertices);
         gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gpu.DrawCalls++;
+        gpu.Drew();
     }
 }

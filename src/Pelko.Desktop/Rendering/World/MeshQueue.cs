@@ -60,7 +60,7 @@ sealed class MeshQueue(Gpu gpu)
                 BufferUsageARB.StreamDraw
             );
             mesh.Draw(key.Run, batch.Instances.Count);
-            gpu.DrawCalls++;
+            gpu.Drew();
             gpu.Pace(key.Run.Count / 3 * batch.Instances.Count);
         }
     }
