@@ -205,6 +205,89 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void WhatComesToRestOrStirsHasOnlyItsOwnPlaceDrawnAgain()
+    {
+        Model(
+            new MeshBuilder().Plane(9, 9).Build(),
+            new("floor", Shading.Unlit) { Color = Red, IsBackdrop = true }
+        );
+        Model(new MeshBuilder().Sphere(0.5f).Build(), new("far", Shading.Unlit) { IsBackdrop = true })
+            .Placed(-3, 1, 3);
+        var still = Settle().Picture;
+        var callsAtRest = view.Renderer.DrawCalls;
+        var block = Model(Cube, new("block", Shading.Unlit) { Color = Color.Black, IsBackdrop = true });
+
+        // Coming, resting and going, it has the floor under it drawn again, never the far sphere.
+        block.Placed(2, 1, -2);
+        var (_, mostCalls) = Settle();
+        Assert.Equal(callsAtRest + 2, mostCalls);
+        block.Placed(2, 1, 1);
+        (var moved, mostCalls) = Settle();
+        Assert.Equal(callsAtRest + 2, mostCalls);
+        Assert.Equal(callsAtRest, view.Renderer.DrawCalls);
+
+        AssertNear(Color.Black, At(moved, 40, 20));
+        AssertNear(Red, At(moved, 40, -40));
+        block.DestroyNow();
+        var after = Settle().Picture;
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            Assert.Equal(still[x, y], after[x, y]);
+
+        (Picture Picture, int MostCalls) Settle()
+        {
+            var calls = 0;
+            for (var frame = 0; frame < 24; frame++)
+            {
+                Draw();
+                calls = Math.Max(calls, view.Renderer.DrawCalls);
+            }
+            return (Draw(), calls);
+        }
+    }
+
+    [LinuxFact]
+    public void AShakenViewMovesTheKeptPictureAsideAndKeepsItWhole()
+    {
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        Model(new MeshBuilder().Plane(20, 20).Build(), new("floor") { Color = Red, IsBackdrop = true });
+        // At the edges, where the picture is moved away from.
+        foreach (var (x, z) in new[] { (-5, 0), (5, 2), (0, -5), (1, 5) })
+            Model(Cube, new("block") { IsBackdrop = true }).Placed(x, 0.5f, z);
+        var still = Rest();
+        var callsAtRest = view.Renderer.DrawCalls;
+
+        foreach (var (right, down) in new[] { (5, 0), (-3, 4) })
+            AssertAside(Shake(right, down), right, down);
+        var back = Shake(0, 0);
+        Assert.Equal(callsAtRest, view.Renderer.DrawCalls);
+        AssertAside(back, 0, 0);
+
+        // Once it stays aside, the scene is drawn afresh where the view is; the edges were as good already.
+        var aside = Shake(6, -2);
+        AssertAside(aside, 6, -2);
+        var settled = Rest();
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            Assert.Equal(settled[x, y], aside[x, y]);
+
+        Picture Shake(int right, int down)
+        {
+            camera.Placed(-right / 20f, 20, down / 20f);
+            return Draw();
+        }
+
+        void AssertAside(Picture shaken, int right, int down)
+        {
+            for (var y = Math.Max(down, 0); y < Side + Math.Min(down, 0); y++)
+            for (var x = Math.Max(right, 0); x < Side + Math.Min(right, 0); x++)
+                Assert.Equal(still[x - right, y - down], shaken[x, y]);
+        }
+
+        Picture Rest() => Enumerable.Range(0, 50).Select(_ => Draw()).ToList()[^1];
+    }
+
+    [LinuxFact]
     public void AKeptBackdropLooksAsWhenFirstDrawnAndHidesWhatPassesBehindIt()
     {
         new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
@@ -467,10 +550,16 @@ public sealed class RendererTests : IDisposable
     {
         camera.DestroyNow();
         RendererShots.Compose().Spawn();
+        // Something that moves, and whose shadow is drawn again each frame over what rests.
+        var mover = Model(Cube, new("mover"));
         host.Wait(1);
         for (var frame = 0; frame < 30; frame++)
+        {
+            mover.Placed(0.1f * frame, 1, 0);
             view.Draw(host.Runtime);
+        }
 
+        mover.Placed(3.1f, 1, 0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         view.Draw(host.Runtime);
 

@@ -108,8 +108,16 @@ public sealed unsafe class RenderTarget : IDisposable
     public void CopyTo(RenderTarget other, ClearBufferMask what, Area pixels) =>
         CopyAllTo(other, what, [pixels]);
 
-    /// <summary>Copies areas of whole pixels into another target, resolving samples, and leaves that one bound.</summary>
-    public void CopyAllTo(RenderTarget other, ClearBufferMask what, ReadOnlySpan<Area> areas)
+    /// <summary>
+    /// Copies areas of whole pixels into another target, resolving samples, and leaves that one bound. They
+    /// land as many whole pixels aside as the offset says.
+    /// </summary>
+    public void CopyAllTo(
+        RenderTarget other,
+        ClearBufferMask what,
+        ReadOnlySpan<Area> areas,
+        Vector2 offset = default
+    )
     {
         if (IsKept || other.IsKept)
         {
@@ -119,24 +127,25 @@ public sealed unsafe class RenderTarget : IDisposable
                         IsKept ? depthFramebuffer : framebuffer,
                         other.IsKept ? other.depthFramebuffer : other.framebuffer,
                         DepthBit,
-                        area
+                        area,
+                        offset
                     );
             what &= ~DepthBit;
             // A copy cannot make samples of a pixel, so the colour is drawn into them.
             if (IsKept && (what & ColorBit) != 0)
             {
                 other.Bind();
-                painters.GetValue(gl, static gl => new(gl)).Paint(this, areas);
+                painters.GetValue(gl, static gl => new(gl)).Paint(this, areas, offset);
                 what &= ~ColorBit;
             }
         }
         if (what != 0)
             foreach (var area in areas)
-                Blit(framebuffer, other.framebuffer, what, area);
+                Blit(framebuffer, other.framebuffer, what, area, offset);
         other.Bind();
     }
 
-    void Blit(uint from, uint to, ClearBufferMask what, Area pixels)
+    void Blit(uint from, uint to, ClearBufferMask what, Area pixels, Vector2 offset)
     {
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
@@ -151,10 +160,10 @@ public sealed unsafe class RenderTarget : IDisposable
             bottom,
             right,
             top,
-            left,
-            bottom,
-            right,
-            top,
+            left + (int)offset.X,
+            bottom + (int)offset.Y,
+            right + (int)offset.X,
+            top + (int)offset.Y,
             what,
             BlitFramebufferFilter.Nearest
         );
@@ -207,13 +216,13 @@ public sealed unsafe class RenderTarget : IDisposable
             gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 0, null);
         }
 
-        public void Paint(RenderTarget from, ReadOnlySpan<Area> areas)
+        public void Paint(RenderTarget from, ReadOnlySpan<Area> areas, Vector2 offset)
         {
             triangles.Clear();
             foreach (var area in areas)
                 if (!area.IsEmpty)
                 {
-                    var (min, max) = (area.Min, area.Max);
+                    var (min, max) = (area.Min + offset, area.Max + offset);
                     triangles.Add(min);
                     triangles.Add(new(max.X, min.Y));
                     triangles.Add(max);
@@ -229,6 +238,7 @@ public sealed unsafe class RenderTarget : IDisposable
             program.Use();
             program.SetTexture("picture", 5, from.Color);
             program.Set("size", from.Size.Vector);
+            program.Set("offset", offset);
             gl.BindVertexArray(layout);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
             gl.BufferData<Vector2>(

@@ -12,6 +12,8 @@ uniform mat4 viewProjection;
 uniform vec4 eye; // a position, or with w = 0 the direction to a viewer far away
 uniform mat4 toShadow;
 uniform float shadowLift;
+// Where clipping is switched on, only what lies within this box is drawn.
+uniform vec3 keepMin, keepMax;
 
 #ifdef COARSE
 #define SMOOTH
@@ -28,6 +30,12 @@ out vec4 vShaded;
 void main() {
   vec4 world = model * vec4(position, 1.0);
   gl_Position = viewProjection * world;
+  gl_ClipDistance[0] = world.x - keepMin.x;
+  gl_ClipDistance[1] = keepMax.x - world.x;
+  gl_ClipDistance[2] = world.y - keepMin.y;
+  gl_ClipDistance[3] = keepMax.y - world.y;
+  gl_ClipDistance[4] = world.z - keepMin.z;
+  gl_ClipDistance[5] = keepMax.z - world.z;
 #ifndef DEPTH
   // The cofactors keep normals true under squash and stretch.
   vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;

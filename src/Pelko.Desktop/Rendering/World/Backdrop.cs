@@ -10,22 +10,92 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
 {
     const ClearBufferMask Both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
 
+    // An orthographic view that only slides by whole pixels at a time, as when it shakes, moves the picture
+    // as a whole: the layer is copied that many pixels aside, and only the edge that it leaves bare is
+    // drawn. A view that slides slower than that, stops aside, or goes further than this share of the
+    // window's height, is drawn where it is, and the layer with it once that rests.
+    const float MostSlide = 1 / 8f;
+    const float LeastStep = 0.5f;
+
+    // Beyond as many changes as this, or this share of the window, the layer is drawn again whole.
+    const int MostPatches = 12;
+    const float MostPatched = 0.5f;
+
     readonly MeshQueue meshes = new(gpu);
     readonly MeshQueue shaded = new(gpu);
     readonly List<Surface> receivers = [];
     readonly List<Surface> shadowed = [];
     readonly List<Surface> kept = [];
+    readonly List<Area> patches = [];
+    readonly List<(Bounds Part, Area Pixels)> spots = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
+    Stage layerStage;
+    Matrix4x4? anchor;
+    Vector2 slide;
+    Vector2 shownSlide;
+    Vector2 lastSlide;
     int view;
     int shadowsDrawn;
 
     public bool IsEmpty => meshes.IsEmpty;
 
+    /// <summary>
+    /// The view in which to draw a frame: the camera's, or where it only slides from the layer's, that
+    /// slide to whole pixels.
+    /// </summary>
+    public Matrix4x4 Aim(Matrix4x4 viewProjection)
+    {
+        var size = Screen.Size;
+        slide = default;
+        if (anchor is { } layerView && SlideOf(layerView, viewProjection) is { } ndc)
+        {
+            var (exact, last) = (ndc * size / 2, lastSlide);
+            lastSlide = exact;
+            var step = Vector2.Abs(exact - last);
+            var isBack = exact.Length() < 0.01f;
+            if (
+                MathF.Max(MathF.Abs(exact.X), MathF.Abs(exact.Y)) <= MostSlide * size.Y
+                && (isBack || MathF.Max(step.X, step.Y) >= LeastStep)
+            )
+            {
+                slide = isBack ? default : Vector2.Round(exact);
+                var aimed = layerView;
+                aimed.M41 += 2 * slide.X / size.X;
+                aimed.M42 += 2 * slide.Y / size.Y;
+                return aimed;
+            }
+        }
+        (anchor, lastSlide) = (viewProjection, default);
+        return viewProjection;
+    }
+
+    // How far, in clip space, an orthographic view has slid from another; null when it has otherwise changed.
+    static Vector2? SlideOf(in Matrix4x4 from, in Matrix4x4 to)
+    {
+        const float Depth = 0.01f;
+        if (!IsOrthographic(from) || !IsOrthographic(to) || !IsNear(from.M44, to.M44))
+            return null;
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 3; column++)
+            if (!IsNear(from[row, column], to[row, column]))
+                return null;
+        // Along its own axis, an orthographic view looks the same.
+        if (MathF.Abs(from.M43 - to.M43) > Depth)
+            return null;
+        return new(to.M41 - from.M41, to.M42 - from.M42);
+
+        static bool IsOrthographic(in Matrix4x4 view) =>
+            view is { M14: 0, M24: 0, M34: 0 } && IsNear(view.M44, 1);
+
+        static bool IsNear(float a, float b) => MathF.Abs(a - b) <= 1e-5f * MathF.Max(1, MathF.Abs(a));
+    }
+
     public void Begin(in Stage stage)
     {
+        layerStage = stage with { ViewProjection = anchor ?? stage.ViewProjection };
         var light = stage.Light;
-        view = HashCode.Combine(stage.ViewProjection, stage.ToSun, light.Color, light.Sky, light.Ground);
+        view = HashCode.Combine(layerStage.ViewProjection, stage.ToSun, light.Color, light.Sky, light.Ground);
         stillness.BeginFrame();
         meshes.Clear();
         receivers.Clear();
@@ -37,7 +107,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     public bool TryAdd(in Surface surface, bool showsMovingShadows)
     {
         var (mesh, run, features, texture, instance) = surface;
-        if (!stillness.IsAtRest(HashCode.Combine(view, mesh, run, (int)features, texture, instance)))
+        var look = HashCode.Combine(view, mesh, run, (int)features, texture, instance);
+        if (!stillness.IsAtRest(look, layerStage.InPixels(BoxOf(surface))))
             return false;
         meshes.Add(surface);
         kept.Add(surface);
@@ -58,101 +129,190 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             stale.MarkAll();
             return;
         }
-        var shadows = stage.Shadows?.RestingVersion ?? 0;
-        if (stillness.TakeChange(target.Size.GetHashCode()) || layer?.Size != target.Size)
+        if (layer?.Size != target.Size)
         {
-            if (layer?.Size != target.Size)
-            {
-                layer?.Dispose();
-                layer = RenderTarget.Kept(gpu.Gl, target.Size);
-            }
-            DrawLayer(target, stage, null);
+            layer?.Dispose();
+            layer = RenderTarget.Kept(gpu.Gl, target.Size);
         }
-        // When only the shadows of what rests have changed, the layer is drawn again where they fall.
-        else if (shadows != shadowsDrawn)
+        var change = stillness.TakeChange(HashCode.Combine(view, target.Size), patches);
+        var shadows = stage.Shadows?.RestingVersion ?? 0;
+        var changedShadows = shadows == shadowsDrawn ? [] : stage.Shadows!.RestingChange;
+        shadowsDrawn = shadows;
+        if (change == Stillness.Change.Whole || changedShadows is null || !IsWorthPatching(patches))
         {
-            Area? patch = stage.Shadows!.RestingChange is { } casters ? ShadedBy(stage, casters) : null;
-            if (patch is { } area)
-                stale.Mark(area);
+            DrawLayer(target, null);
+            // What was drawn in the target is there already, unless the view has slid aside.
+            if (slide == Vector2.Zero)
+                stale.Clear();
             else
                 stale.MarkAll();
-            if (patch is not { IsEmpty: true })
-                DrawLayer(target, stage, patch);
         }
-        shadowsDrawn = shadows;
-        stale.Restore(layer!, target);
+        else
+        {
+            foreach (var patch in patches)
+            {
+                DrawLayer(target, patch);
+                MarkLayerDrawn(patch);
+            }
+            if (changedShadows.Count > 0)
+                ShadeLayerAgain(target, changedShadows);
+        }
+
+        if (slide != shownSlide)
+            stale.MarkAll();
+        shownSlide = slide;
+        FillBareEdges(target, stage, stale.Restore(layer, target, slide));
         ShadeAgain(stage);
     }
 
+    static bool IsWorthPatching(List<Area> patches)
+    {
+        var area = 0f;
+        foreach (var patch in patches)
+            area += patch.Size.X * patch.Size.Y;
+        return patches.Count <= MostPatches && area <= MostPatched * Screen.Size.X * Screen.Size.Y;
+    }
+
+    static Area Union(in Area a, in Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    // Where a part of the layer shows in the frame.
+    Area Slid(in Area pixels) =>
+        new Area(pixels.Min + slide, pixels.Max + slide).Within(new(default, Screen.Size));
+
     // The layer is drawn in the target, with all its samples, and kept from there.
-    void DrawLayer(RenderTarget target, in Stage stage, Area? patch)
+    void DrawLayer(RenderTarget target, Area? patch)
     {
         gpu.Clip(patch);
         gpu.Clear(target);
-        var resting = stage with { HasOnlyRestingShadows = true };
-        if (patch is not { } area)
-            meshes.Draw(resting);
-        else
-        {
-            foreach (var surface in kept)
-                if (
-                    !stage
-                        .InPixels(surface.Mesh.Bounds.Transformed(surface.Instance.Model))
-                        .Within(area)
-                        .IsEmpty
-                )
-                    shaded.Add(surface);
-            shaded.Draw(resting);
-            shaded.Clear();
-        }
+        DrawKept(layerStage, patch);
         target.CopyTo(layer!, Both, patch ?? new(default, target.Size.Vector));
         gpu.Clip(null);
-        // What was drawn in the target is there already.
-        if (patch is null)
-            stale.Clear();
     }
 
-    // The pixels of the shadowed surfaces on which some casters' shadows may fall.
-    Area ShadedBy(in Stage stage, in Bounds casters)
+    // A part of the layer drawn in the target lies where the layer does, which is not where it shows when
+    // the view has slid.
+    void MarkLayerDrawn(in Area pixels)
     {
-        var patch = default(Area);
-        foreach (var surface in shadowed)
-            if (
-                stage.Shadows!.ShadeIn(casters, surface.Mesh.Bounds.Transformed(surface.Instance.Model)) is
-                { } part
-            )
-            {
-                var area = stage.InPixels(part);
-                patch = patch.IsEmpty
-                    ? area
-                    : new(Vector2.Min(area.Min, patch.Min), Vector2.Max(area.Max, patch.Max));
-            }
-        return patch;
+        stale.Mark(pixels);
+        stale.Mark(Slid(pixels));
     }
 
-    // The kept picture has only the resting shadows, so the patch where moving ones may fall is drawn afresh.
-    void ShadeAgain(in Stage stage)
+    // Draws what rests, with only the resting shadows, where it may meet an area, or everywhere.
+    void DrawKept(in Stage stage, Area? area)
     {
-        Area? patch = null;
-        foreach (var surface in receivers)
-            if (
-                stage.Shadows!.MovingShadeIn(surface.Mesh.Bounds.Transformed(surface.Instance.Model)) is
-                { } part
-            )
-            {
-                shaded.Add(surface);
-                var area = stage.InPixels(part);
-                patch = patch is { } others
-                    ? new(Vector2.Min(area.Min, others.Min), Vector2.Max(area.Max, others.Max))
-                    : area;
-            }
-        if (patch is { IsEmpty: false })
+        var resting = stage with { HasOnlyRestingShadows = true };
+        if (area is not { } within)
         {
-            stale.Mark(patch.Value);
-            gpu.Clip(patch);
-            shaded.Draw(stage);
-            gpu.Clip(null);
+            meshes.Draw(resting);
+            return;
         }
+        foreach (var surface in kept)
+            if (!stage.InPixels(BoxOf(surface)).Within(within).IsEmpty)
+                shaded.Add(surface);
+        shaded.Draw(resting);
         shaded.Clear();
     }
+
+    // Where the layer has slid aside, the edge that it leaves bare is drawn as the layer would have it.
+    void FillBareEdges(RenderTarget target, in Stage stage, IReadOnlyList<Area> restored)
+    {
+        if (slide == Vector2.Zero)
+            return;
+        var covered = Slid(new(default, Screen.Size));
+        var size = Screen.Size;
+        Span<Area> edges =
+        [
+            slide.X > 0 ? new(default, new(covered.Min.X, size.Y)) : new(new(covered.Max.X, 0), size),
+            slide.Y > 0 ? new(default, new(size.X, covered.Min.Y)) : new(new(0, covered.Max.Y), size),
+        ];
+        foreach (var edge in edges)
+        {
+            Area? bare = null;
+            for (var i = 0; i < restored.Count; i++)
+                if (restored[i].Within(edge) is { IsEmpty: false } part)
+                    bare = bare is { } others ? Union(part, others) : part;
+            if (bare is not { } area)
+                continue;
+            gpu.Clip(area);
+            gpu.Clear(target);
+            DrawKept(stage, area);
+            gpu.Clip(null);
+        }
+    }
+
+    // Where only the shadows of what rests have changed, what they fall on is shaded again over itself.
+    void ShadeLayerAgain(RenderTarget target, IReadOnlyList<Bounds> casters)
+    {
+        var resting = layerStage with { HasOnlyRestingShadows = true };
+        foreach (var surface in shadowed)
+        foreach (var (part, pixels) in SpotsOn(resting, surface, casters))
+        {
+            // It is shaded in the target, over the layer as it was, and kept from there.
+            layer!.CopyTo(target, Both, pixels);
+            ShadeOver(resting, surface, part, pixels);
+            target.CopyTo(layer, Both, pixels);
+            MarkLayerDrawn(pixels);
+        }
+    }
+
+    // The kept picture has only the resting shadows, so where moving ones may fall it is shaded afresh.
+    void ShadeAgain(in Stage stage)
+    {
+        foreach (var surface in receivers)
+        foreach (var (part, pixels) in SpotsOn(stage, surface, stage.Shadows!.Movers))
+        {
+            stale.Mark(pixels);
+            ShadeOver(stage, surface, part, pixels);
+        }
+    }
+
+    // The parts of a surface on which the shadows of some casters may fall, with their pixels, in as few
+    // as overlap on the screen.
+    List<(Bounds Part, Area Pixels)> SpotsOn(
+        in Stage stage,
+        in Surface surface,
+        IReadOnlyList<Bounds> casters
+    )
+    {
+        var box = BoxOf(surface);
+        spots.Clear();
+        // By index, since a list behind its interface would be enumerated on the heap.
+        for (var i = 0; i < casters.Count; i++)
+            if (stage.Shadows!.ShadeIn(casters[i], box) is { } part)
+                spots.Add((part, stage.InPixels(part)));
+        for (var i = 0; i < spots.Count; i++)
+        for (var j = i + 1; j < spots.Count; j++)
+            if (!spots[i].Pixels.Within(spots[j].Pixels).IsEmpty)
+            {
+                var (a, b) = (spots[i], spots[j]);
+                spots[i] = (a.Part.Union(b.Part), Union(a.Pixels, b.Pixels));
+                spots.RemoveAt(j);
+                (i, j) = (-1, spots.Count);
+            }
+        return spots;
+    }
+
+    // A solid surface drawn over itself changes only its colours, and only where nothing hides it. It is
+    // kept to the part that needs it, in the pixels that the part covers.
+    void ShadeOver(in Stage stage, in Surface surface, in Bounds part, Area pixels)
+    {
+        shaded.Add(surface);
+        gpu.Clip(pixels);
+        KeepWithin(true);
+        shaded.Draw(stage with { Keep = part });
+        KeepWithin(false);
+        gpu.Clip(null);
+        shaded.Clear();
+    }
+
+    void KeepWithin(bool on)
+    {
+        // A clipped triangle may find a depth a hair off its own.
+        gpu.Gl.PolygonOffset(-1, -1);
+        gpu.Switch(EnableCap.PolygonOffsetFill, on);
+        for (var plane = 0; plane < 6; plane++)
+            gpu.Switch(EnableCap.ClipDistance0 + plane, on);
+    }
+
+    static Bounds BoxOf(in Surface surface) => surface.Mesh.Bounds.Transformed(surface.Instance.Model);
 }

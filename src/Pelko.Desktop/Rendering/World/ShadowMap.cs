@@ -23,15 +23,15 @@ sealed class ShadowMap(Gpu gpu)
     readonly MeshQueue resting = new(gpu);
     readonly MeshQueue moving = new(gpu);
     readonly Stillness stillness = new();
+    readonly List<Area> patches = [];
     Dictionary<(object, int), Pose> poses = [];
     Dictionary<(object, int), Pose> lastPoses = [];
-    Matrix4x4 drawnToShadow;
-    Bounds? changes;
+    readonly List<Bounds> changes = [];
     Matrix4x4 toShadow;
     Frustum reach;
     float texelSize;
     Vector3 rays;
-    Bounds? movers;
+    readonly List<Bounds> movers = [];
 
     // The texels in which the whole map differs from the resting layer.
     Area stale;
@@ -43,7 +43,7 @@ sealed class ShadowMap(Gpu gpu)
     /// Since the version last changed, the shadows of what rests have changed only where these casters
     /// stand, or stood; null when they may have changed anywhere.
     /// </summary>
-    public Bounds? RestingChange { get; private set; }
+    public IReadOnlyList<Bounds>? RestingChange { get; private set; }
 
     public void Begin(Sunlight sun)
     {
@@ -57,11 +57,12 @@ sealed class ShadowMap(Gpu gpu)
             * Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / DepthInRadii) / radius);
         reach = new(toShadow);
-        (rays, movers) = (sun.Object.Forward, null);
+        rays = sun.Object.Forward;
+        movers.Clear();
         stillness.BeginFrame();
         (poses, lastPoses) = (lastPoses, poses);
         poses.Clear();
-        changes = null;
+        changes.Clear();
         resting.Clear();
         moving.Clear();
     }
@@ -73,15 +74,16 @@ sealed class ShadowMap(Gpu gpu)
     {
         var had = lastPoses.TryGetValue((caster, run.Start), out var last);
         var pose = had && IsNear(mesh, last.Model, model) ? last.Model : model;
-        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose));
+        var box = mesh.Bounds.Transformed(pose);
+        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose), InTexels(box));
         poses[(caster, run.Start)] = new(mesh, pose, isAtRest);
         if (isAtRest)
             model = pose;
         if (isAtRest != (had && last.Rests))
-            changes = mesh.Bounds.Transformed(isAtRest ? pose : last.Model).Union(changes);
+            changes.Add(isAtRest ? box : mesh.Bounds.Transformed(last.Model));
         (isAtRest ? resting : moving).Add(new(mesh, run, MeshFeatures.Depth, null, new() { Model = model }));
         if (!isAtRest)
-            movers = mesh.Bounds.Transformed(model).Union(movers);
+            movers.Add(mesh.Bounds.Transformed(model));
     }
 
     // Whether no corner of the mesh's box is as much as the allowance away from where it was.
@@ -100,8 +102,8 @@ sealed class ShadowMap(Gpu gpu)
         return true;
     }
 
-    /// <summary>The part of a box that the moving casters may shade; null when they cannot.</summary>
-    public Bounds? MovingShadeIn(in Bounds box) => movers is { } casters ? ShadeIn(casters, box) : null;
+    /// <summary>Where each caster that moves is.</summary>
+    public IReadOnlyList<Bounds> Movers => movers;
 
     /// <summary>The part of a box that some casters may shade; null when they cannot.</summary>
     public Bounds? ShadeIn(Bounds casters, in Bounds box)
@@ -126,21 +128,31 @@ sealed class ShadowMap(Gpu gpu)
         // What was resting and is no more.
         foreach (var (key, last) in lastPoses)
             if (last.Rests && !poses.ContainsKey(key))
-                changes = last.Mesh.Bounds.Transformed(last.Model).Union(changes);
-        if (stillness.TakeChange(toShadow.GetHashCode()))
+                changes.Add(last.Mesh.Bounds.Transformed(last.Model));
+        var change = stillness.TakeChange(toShadow.GetHashCode(), patches);
+        if (change != Stillness.Change.None)
         {
             RestingVersion++;
-            RestingChange = toShadow == drawnToShadow ? changes : null;
-            drawnToShadow = toShadow;
-            stale = AllTexels;
-            gpu.Clear(restingLayer);
-            resting.Draw(stage);
+            RestingChange = change == Stillness.Change.Parts ? changes : null;
+            if (change == Stillness.Change.Whole)
+                patches.Add(AllTexels);
+            // Only where the casters that came to rest or stirred are is the resting layer drawn again.
+            foreach (var patch in patches)
+            {
+                stale = stale.IsEmpty ? patch : Union(stale, patch);
+                gpu.Clip(patch);
+                gpu.Clear(restingLayer);
+                resting.Draw(stage);
+            }
+            gpu.Clip(null);
         }
         if (!moving.IsEmpty)
         {
             restingLayer.CopyTo(whole, ClearBufferMask.DepthBufferBit, stale);
             moving.Draw(stage);
-            stale = InTexels(movers!.Value);
+            stale = default;
+            foreach (var mover in movers)
+                stale = stale.IsEmpty ? InTexels(mover) : Union(stale, InTexels(mover));
         }
         gpu.Switch(EnableCap.PolygonOffsetFill, false);
     }
@@ -153,6 +165,8 @@ sealed class ShadowMap(Gpu gpu)
         // Looking the shadow up a little off the surface keeps the surface from shading itself.
         program.Set("shadowLift", 1.6f * texelSize);
     }
+
+    static Area Union(in Area a, in Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     readonly record struct Pose(Mesh Mesh, Matrix4x4 Model, bool Rests);
 

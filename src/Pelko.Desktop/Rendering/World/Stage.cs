@@ -13,6 +13,9 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector4 Eye, Sunlight Lig
     public ShadowMap? Shadows { get; init; }
     public bool HasOnlyRestingShadows { get; init; }
 
+    /// <summary>Where drawing is kept to while clipping is on.</summary>
+    public Bounds Keep { get; init; } = new(new(-1e20f), new(1e20f));
+
     /// <summary>The whole pixels of the window that a box may cover.</summary>
     public Area InPixels(in Bounds box)
     {
@@ -59,6 +62,8 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector4 Eye, Sunlight Lig
         program.Set("skyColor", Light.Sky);
         program.Set("groundColor", Light.Ground);
         program.Set("time", (float)(Time.Now % 3600));
+        program.Set("keepMin", Keep.Min);
+        program.Set("keepMax", Keep.Max);
         Shadows?.Apply(program, HasOnlyRestingShadows);
     }
 }

@@ -17,6 +17,7 @@ sealed class StaleTiles
     // A bit for each column.
     readonly ulong[] rows = new ulong[Rows];
     readonly List<Area> rectangles = [];
+    readonly List<Area> sources = [];
 
     public void MarkAll() => Array.Fill(rows, WholeRow);
 
@@ -50,12 +51,24 @@ sealed class StaleTiles
         Vector4 Corner(int index) => Vector4.Transform(mesh.Vertices[mesh.Indices[index]], toClip);
     }
 
-    /// <summary>Copies colour and depth over the marked tiles, and leaves the target bound.</summary>
-    public void Restore(RenderTarget backdrop, RenderTarget target)
+    /// <summary>
+    /// Copies colour and depth over the marked tiles, from a backdrop that shows a number of whole pixels
+    /// aside, and leaves the target bound. Hands back the rectangles that were marked.
+    /// </summary>
+    public IReadOnlyList<Area> Restore(RenderTarget backdrop, RenderTarget target, Vector2 slide = default)
     {
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
         TakeRectangles(target.Size, rectangles);
-        backdrop.CopyAllTo(target, both, CollectionsMarshal.AsSpan(rectangles));
+        var whole = new Area(default, target.Size.Vector);
+        sources.Clear();
+        foreach (var rectangle in rectangles)
+            if (
+                new Area(rectangle.Min - slide, rectangle.Max - slide).Within(whole) is
+                { IsEmpty: false } from
+            )
+                sources.Add(from);
+        backdrop.CopyAllTo(target, both, CollectionsMarshal.AsSpan(sources), slide);
+        return rectangles;
     }
 
     /// <summary>Unmarks every tile, handing the marked ones over as a few rectangles of whole pixels.</summary>

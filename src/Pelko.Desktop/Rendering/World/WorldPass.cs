@@ -25,7 +25,7 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
         var sun = Sunlight.Current;
         var viewer = camera.Object;
         var stage = new Stage(
-            camera.View * camera.Lens.Projection,
+            backdrop.Aim(camera.View * camera.Lens.Projection),
             camera.Lens.Orthographic ? new(-viewer.Forward, 0) : new(viewer.Position, 1),
             sun ?? Stage.Daylight,
             sun is null ? Vector3.Transform(Stage.OverTheShoulder, viewer.Rotation) : -sun.Object.Forward
