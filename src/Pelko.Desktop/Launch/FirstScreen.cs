@@ -20,7 +20,10 @@ static class FirstScreen
         try
         {
             if (!File.Exists(kept))
-                return new([.. File.ReadAllLines(Delivered).Where(line => line.Length > 0)], false);
+                return new([.. File.ReadAllLines(Delivered).Where(line => line.Length > 0)], false)
+                {
+                    IsDelivered = true,
+                };
             var lines = File.ReadAllLines(kept);
             return lines is [Cached, .. var states] ? new(states, true) : new(lines, false);
         }
@@ -41,7 +44,7 @@ static class FirstScreen
     {
         var states = drawn.States.Union(kept.States).Take(MostKept).ToList();
         var isCached = wasCached ?? kept.WasCached;
-        if (states.SequenceEqual(kept.States) && isCached == kept.WasCached)
+        if (!kept.IsDelivered && states.SequenceEqual(kept.States) && isCached == kept.WasCached)
             return;
         var path = Path.Combine(dataFolder, FileName);
         try
@@ -55,5 +58,9 @@ static class FirstScreen
         }
     }
 
-    public sealed record Kept(IReadOnlyList<string> States, bool WasCached);
+    public sealed record Kept(IReadOnlyList<string> States, bool WasCached)
+    {
+        /// <summary>Nothing was kept yet: these are what the game comes with.</summary>
+        public bool IsDelivered { get; init; }
+    }
 }
