@@ -3,9 +3,24 @@ using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
 
-/// <summary>Shorthands for making textures and vertex layouts.</summary>
+/// <summary>Shorthands for making textures and vertex layouts, and for setting state.</summary>
 static unsafe class GlExtensions
 {
+    /// <summary>
+    /// Sets blending from six values as GL reports them: the source and destination factors for colour,
+    /// then for alpha, then the equations for colour and for alpha.
+    /// </summary>
+    public static void SetBlending(this GL gl, ReadOnlySpan<int> values)
+    {
+        gl.BlendFuncSeparate(
+            (BlendingFactor)values[0],
+            (BlendingFactor)values[1],
+            (BlendingFactor)values[2],
+            (BlendingFactor)values[3]
+        );
+        gl.BlendEquationSeparate((BlendEquationModeEXT)values[4], (BlendEquationModeEXT)values[5]);
+    }
+
     /// <summary>Makes and binds a smoothly filtered RGBA texture; empty when no texels are given.</summary>
     public static uint CreateColorTexture(this GL gl, PixelSize size, ReadOnlySpan<uint> texels = default)
     {

@@ -137,13 +137,7 @@ sealed unsafe class Rehearsal(GL gl) : IDisposable
     void SetFixed(int[] values)
     {
         gpuSwitch(EnableCap.Blend, values[0]);
-        gl.BlendFuncSeparate(
-            (BlendingFactor)values[1],
-            (BlendingFactor)values[2],
-            (BlendingFactor)values[3],
-            (BlendingFactor)values[4]
-        );
-        gl.BlendEquationSeparate((BlendEquationModeEXT)values[5], (BlendEquationModeEXT)values[6]);
+        gl.SetBlending(values.AsSpan(1, 6));
         var mask = values[7];
         gl.ColorMask((mask & 1) != 0, (mask & 2) != 0, (mask & 4) != 0, (mask & 8) != 0);
         gpuSwitch(EnableCap.DepthTest, values[8]);

@@ -309,13 +309,7 @@ sealed class ShaderWarmUp : IDisposable
             gl.UseProgram((uint)values[2]);
             gl.ActiveTexture((TextureUnit)values[3]);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, (uint)values[4]);
-            gl.BlendFuncSeparate(
-                (BlendingFactor)values[5],
-                (BlendingFactor)values[6],
-                (BlendingFactor)values[7],
-                (BlendingFactor)values[8]
-            );
-            gl.BlendEquationSeparate((BlendEquationModeEXT)values[9], (BlendEquationModeEXT)values[10]);
+            gl.SetBlending(values.AsSpan(5, 6));
             gl.DepthFunc((DepthFunction)values[11]);
             gl.CullFace((TriangleFace)values[12]);
             gl.FrontFace((FrontFaceDirection)values[13]);
