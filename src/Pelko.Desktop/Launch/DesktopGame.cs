@@ -20,6 +20,9 @@ public static class DesktopGame
     const string IconSprite = "robot";
     const int IconSide = 128;
 
+    // Before the window opens its size is not known; any portrait size lays out the same screens.
+    static readonly Vector2 RehearsalSize = new(540, 960);
+
     /// <summary>Plays until the window is closed or the process is asked to end.</summary>
     /// <param name="prepare">Runs on the new runtime before any scene loads.</param>
     public static void Run(string dataFolder, PixelSize? size, Action<Runtime> prepare)
@@ -34,6 +37,7 @@ public static class DesktopGame
             ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
         // Opening the save to try it takes a while, and so does opening the window.
         var unwritable = Task.Run(() => SQLDB.WhyUnwritable(dataFolder));
+        StartRehearsal.Begin(size?.Vector ?? RehearsalSize);
         Renderer.Preload();
         PelkoGame.WarmUp();
         using var window = OpenWindow(size, unwritable);
@@ -134,7 +138,7 @@ public static class DesktopGame
         }
     }
 
-    static bool HasButtonToPress(UIDrawList screen) =>
+    internal static bool HasButtonToPress(UIDrawList screen) =>
         screen.Targets.Any(it =>
             it.Target is Button { Interactable: true } && screen.HitTest(it.Area.Center) == it.Target
         );

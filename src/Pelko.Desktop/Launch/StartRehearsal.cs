@@ -1,0 +1,78 @@
+using Pelko.Scenes;
+using Pelko.Services;
+
+namespace Pelko.Desktop;
+
+/// <summary>
+/// Plays a start through to the first screen once more, headless, on a thread and a data folder of its own,
+/// while the window opens and the splash shows. What the runtime does the first time that code runs (loading
+/// its types, binding its calls, compiling what was not compiled ahead) is then done by the time the real
+/// start needs it, and composing the main scene behind the splash takes a fraction of the time.
+/// </summary>
+static class StartRehearsal
+{
+    const float StepSeconds = 0.05f;
+    const int MostFrames = 100;
+
+    // With fewer cores the rehearsal would only hold up the window and the rasteriser.
+    const int FewestCores = 4;
+
+    /// <summary>Starts it in the background, where it can neither fail the real start nor write to its log.</summary>
+    public static void Begin(Vector2 screenSize)
+    {
+        if (Environment.ProcessorCount >= FewestCores)
+            new Thread(() => InTemporaryFolder(screenSize))
+            {
+                IsBackground = true,
+                Name = "start rehearsal",
+            }.Start();
+    }
+
+    static void InTemporaryFolder(Vector2 screenSize)
+    {
+        try
+        {
+            var folder = Directory.CreateTempSubdirectory("pelko-rehearsal-");
+            try
+            {
+                Play(folder.FullName, screenSize);
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        }
+        // Whatever fails here fails again in the real start, which reports it.
+        catch (Exception) { }
+    }
+
+    /// <summary>
+    /// Starts a game on a data folder of its own, from the splash to the first button that can be pressed,
+    /// and ends it. Returns whether it got there, and the errors that it logged.
+    /// </summary>
+    public static (bool IsReady, List<string> Errors) Play(string dataFolder, Vector2 screenSize)
+    {
+        List<string> errors = [];
+        var device = new DeviceSetup
+        {
+            DataFolder = dataFolder,
+            Log = (level, line) =>
+            {
+                if (level == LogLevel.Error)
+                    errors.Add(line);
+            },
+        };
+        using var runtime = new Runtime(device) { ScreenSize = screenSize };
+        PelkoGame.Start();
+        for (var frame = 0; frame < MostFrames; frame++)
+        {
+            runtime.Step(StepSeconds);
+            if (
+                SceneLoader.ActiveIndex == GlobalConfig.SCENE_MAIN
+                && DesktopGame.HasButtonToPress(runtime.Interface)
+            )
+                return (true, errors);
+        }
+        return (false, errors);
+    }
+}
