@@ -20,9 +20,6 @@ public static class DesktopGame
     const string IconSprite = "robot";
     const int IconSide = 128;
 
-    // Before the window opens its size is not known; any portrait size lays out the same screens.
-    static readonly Vector2 RehearsalSize = new(540, 960);
-
     /// <summary>Plays until the window is closed or the process is asked to end.</summary>
     /// <param name="prepare">Runs on the new runtime before any scene loads.</param>
     public static void Run(string dataFolder, PixelSize? size, Action<Runtime> prepare)
@@ -37,10 +34,11 @@ public static class DesktopGame
             ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
         // Opening the save to try it takes a while, and so does opening the window.
         var unwritable = Task.Run(() => SQLDB.WhyUnwritable(dataFolder));
-        StartRehearsal.Begin(size?.Vector ?? RehearsalSize);
         Renderer.Preload();
         PelkoGame.WarmUp();
         using var window = OpenWindow(size, unwritable);
+        // Begun earlier, it would hold up the window; the splash's wait gives it time enough.
+        StartRehearsal.Begin(window.Size.Vector);
         using var log = new DesktopLog(dataFolder);
         var device = new DeviceSetup
         {

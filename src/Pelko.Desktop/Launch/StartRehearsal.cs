@@ -13,6 +13,7 @@ static class StartRehearsal
 {
     const float StepSeconds = 0.05f;
     const int MostFrames = 100;
+    const int FramesAfterLoad = 12;
 
     // With fewer cores the rehearsal would only hold up the window and the rasteriser.
     const int FewestCores = 4;
@@ -47,8 +48,8 @@ static class StartRehearsal
     }
 
     /// <summary>
-    /// Starts a game on a data folder of its own, from the splash to the first button that can be pressed,
-    /// and ends it. Returns whether it got there, and the errors that it logged.
+    /// Starts a game on a data folder of its own, from the splash until its first screen has come in, and
+    /// ends it. Returns whether that screen has a button to press, and the errors that it logged.
     /// </summary>
     public static (bool IsReady, List<string> Errors) Play(string dataFolder, Vector2 screenSize)
     {
@@ -64,15 +65,12 @@ static class StartRehearsal
         };
         using var runtime = new Runtime(device) { ScreenSize = screenSize };
         PelkoGame.Start();
-        for (var frame = 0; frame < MostFrames; frame++)
-        {
+        var framesLeft = MostFrames;
+        while (SceneLoader.ActiveIndex != GlobalConfig.SCENE_MAIN && framesLeft-- > 0)
             runtime.Step(StepSeconds);
-            if (
-                SceneLoader.ActiveIndex == GlobalConfig.SCENE_MAIN
-                && DesktopGame.HasButtonToPress(runtime.Interface)
-            )
-                return (true, errors);
-        }
-        return (false, errors);
+        // The main scene's components start, its screens come in and the first level is built after it opens.
+        for (var frame = 0; frame < FramesAfterLoad; frame++)
+            runtime.Step(StepSeconds);
+        return (DesktopGame.HasButtonToPress(runtime.Interface), errors);
     }
 }
