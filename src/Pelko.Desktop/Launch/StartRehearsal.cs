@@ -18,6 +18,12 @@ static class StartRehearsal
     // With fewer cores the rehearsal would only hold up the window and the rasteriser.
     const int FewestCores = 4;
 
+    const string FolderPrefix = "pelko-rehearsal-";
+
+    // A rehearsal takes a second or so; an older folder was left by a game that ended during one.
+    static readonly TimeSpan Abandoned = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan RetryAfter = TimeSpan.FromMilliseconds(200);
+
     /// <summary>Starts it in the background, where it can neither fail the real start nor write to its log.</summary>
     public static void Begin(Vector2 screenSize)
     {
@@ -33,18 +39,46 @@ static class StartRehearsal
     {
         try
         {
-            var folder = Directory.CreateTempSubdirectory("pelko-rehearsal-");
+            var folder = Directory.CreateTempSubdirectory(FolderPrefix);
             try
             {
                 Play(folder.FullName, screenSize);
             }
             finally
             {
-                folder.Delete(recursive: true);
+                Delete(folder);
             }
+            SweepAbandoned(Path.GetTempPath());
         }
         // Whatever fails here fails again in the real start, which reports it.
         catch (Exception) { }
+    }
+
+    // The save may still be closing its files as the folder is taken away.
+    static void Delete(DirectoryInfo folder)
+    {
+        try
+        {
+            folder.Delete(recursive: true);
+        }
+        catch (IOException)
+        {
+            Thread.Sleep(RetryAfter);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Removes the folders of rehearsals that a game did not live to finish.</summary>
+    internal static void SweepAbandoned(string temporary)
+    {
+        foreach (var folder in new DirectoryInfo(temporary).EnumerateDirectories(FolderPrefix + "*"))
+            try
+            {
+                if (DateTime.UtcNow - folder.LastWriteTimeUtc > Abandoned)
+                    folder.Delete(recursive: true);
+            }
+            // Another user's, or one that is still in use.
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>
