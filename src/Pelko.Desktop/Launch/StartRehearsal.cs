@@ -5,7 +5,7 @@ namespace Pelko.Desktop;
 
 /// <summary>
 /// Plays a start through to the first screen once more, headless, on a thread and a data folder of its own,
-/// while the window opens and the splash shows. What the runtime does the first time that code runs (loading
+/// while the splash shows. What the runtime does the first time that code runs (loading
 /// its types, binding its calls, compiling what was not compiled ahead) is then done by the time the real
 /// start needs it, and composing the main scene behind the splash takes a fraction of the time.
 /// </summary>
