@@ -31,4 +31,17 @@ public sealed class SplashTests
         );
         Assert.NotNull(MainDux.InstanceOrNull);
     }
+
+    [Fact]
+    public void TheQuarterSecondIsTheClocksSoThatASlowFirstFrameDoesNotLengthenIt()
+    {
+        using var game = TestGame.Start(new TestSetup { WithSplash = true });
+        var splash = World.Find<SplashScreenController>()!;
+        game.Step();
+        // The first frame took long to show, and the game's own time went on less than that after it.
+        game.Clock.Advance(TimeSpan.FromSeconds(0.25));
+        game.Step();
+
+        Assert.True(splash.m_loader.FillAmount > 0);
+    }
 }
