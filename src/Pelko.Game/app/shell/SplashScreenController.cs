@@ -9,7 +9,8 @@ public sealed class SplashScreenController : Component
 
     protected override void OnStart() => After(0.25f, Load);
 
-    protected override void OnUpdate()
+    // Late, so that the frame shows how far the load got in it.
+    protected override void OnLateUpdate()
     {
         if (m_async is not null)
             m_loader.FillAmount = m_async.Progress;
