@@ -326,6 +326,33 @@ public sealed class RendererTests : IDisposable
                 AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
     }
 
+    [LinuxFact]
+    public void ShadowsThatLeaveRestAndComeBackToItLookAsWhenFirstDrawn()
+    {
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        Model(new MeshBuilder().Plane(10, 10).Build(), new("floor") { Glossiness = 0, IsBackdrop = true });
+        // A slab on the floor, so that the shadows fall on two surfaces that overlap on the screen.
+        Model(new MeshBuilder().Box(3, 0.4f, 3).Build(), new("slab") { Color = Red, IsBackdrop = true })
+            .Placed(0.5f, 0.2f, 0.5f);
+        Model(Cube, new("low")).Placed(-2, 2, 0);
+        // Over the other as the sun sees them, so that where one rests again the other is drawn too.
+        var high = Model(Cube, new("high")).Placed(-2.4f, 3.2f, 0.4f);
+        // Nothing rests yet, so all of it is drawn as it is.
+        var fresh = Draw();
+
+        foreach (var z in new[] { 0.4f, 4, 0.4f })
+            for (var frame = 0; frame < 30; frame++)
+            {
+                high.Placed(-2.4f, 3.2f, z);
+                Draw();
+            }
+        var kept = Draw();
+
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
+    }
+
     [LinuxTheory]
     [InlineData(Blending.Opaque, 1, 0, 1, 0)]
     [InlineData(Blending.Opaque, -1, 0, 1, 0)]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -28,6 +29,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     readonly List<Surface> kept = [];
     readonly List<Area> patches = [];
     readonly List<(Bounds Part, Area Pixels)> spots = [];
+    readonly List<(Surface Surface, Bounds Part, Area Pixels)> reshades = [];
+    readonly List<Area> reshaded = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
     Stage layerStage;
@@ -240,19 +243,28 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         }
     }
 
-    // Where only the shadows of what rests have changed, what they fall on is shaded again over itself.
+    // Where only the shadows of what rests have changed, what they fall on is shaded again over itself: in
+    // the target, over the layer as it was, and kept from there, with one copy each way for all of them.
     void ShadeLayerAgain(RenderTarget target, IReadOnlyList<Bounds> casters)
     {
         var resting = layerStage with { HasOnlyRestingShadows = true };
+        reshades.Clear();
+        reshaded.Clear();
         foreach (var surface in shadowed)
         foreach (var (part, pixels) in SpotsOn(resting, surface, casters))
         {
-            // It is shaded in the target, over the layer as it was, and kept from there.
-            layer!.CopyTo(target, Both, pixels);
-            ShadeOver(resting, surface, part, pixels);
-            target.CopyTo(layer, Both, pixels);
-            MarkLayerDrawn(pixels);
+            reshades.Add((surface, part, pixels));
+            reshaded.Add(pixels);
         }
+        if (reshades.Count == 0)
+            return;
+        var areas = CollectionsMarshal.AsSpan(reshaded);
+        layer!.CopyAllTo(target, Both, areas);
+        foreach (var (surface, part, pixels) in reshades)
+            ShadeOver(resting, surface, part, pixels);
+        target.CopyAllTo(layer, Both, areas);
+        foreach (var pixels in reshaded)
+            MarkLayerDrawn(pixels);
     }
 
     // The kept picture has only the resting shadows, so where moving ones may fall it is shaded afresh.
