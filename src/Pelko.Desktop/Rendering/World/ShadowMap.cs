@@ -24,6 +24,8 @@ sealed class ShadowMap(Gpu gpu)
     readonly MeshQueue moving = new(gpu);
     readonly MeshQueue patched = new(gpu);
     readonly List<(Surface Caster, Area Texels)> restingCasters = [];
+    readonly List<(Surface Caster, Area Texels)> arrivals = [];
+    bool hasDeparted;
     readonly Stillness stillness = new();
     readonly List<Area> patches = [];
     Dictionary<(object, int), Pose> poses = [];
@@ -68,6 +70,8 @@ sealed class ShadowMap(Gpu gpu)
         resting.Clear();
         moving.Clear();
         restingCasters.Clear();
+        arrivals.Clear();
+        hasDeparted = false;
     }
 
     public bool Covers(in Bounds box) => reach.Touches(box);
@@ -83,13 +87,17 @@ sealed class ShadowMap(Gpu gpu)
         poses[(caster, run.Start)] = new(mesh, pose, isAtRest);
         if (isAtRest)
             model = pose;
-        if (isAtRest != (had && last.Rests))
+        var wasAtRest = had && last.Rests;
+        if (isAtRest != wasAtRest)
             changes.Add(isAtRest ? box : mesh.Bounds.Transformed(last.Model));
+        hasDeparted |= wasAtRest && !isAtRest;
         var surface = new Surface(mesh, run, MeshFeatures.Depth, null, new() { Model = model });
         if (isAtRest)
         {
             resting.Add(surface);
             restingCasters.Add((surface, texels));
+            if (!wasAtRest)
+                arrivals.Add((surface, texels));
             return;
         }
         moving.Add(surface);
@@ -138,7 +146,10 @@ sealed class ShadowMap(Gpu gpu)
         // What was resting and is no more.
         foreach (var (key, last) in lastPoses)
             if (last.Rests && !poses.ContainsKey(key))
+            {
                 changes.Add(last.Mesh.Bounds.Transformed(last.Model));
+                hasDeparted = true;
+            }
         var change = stillness.TakeChange(toShadow.GetHashCode(), patches);
         if (change != Stillness.Change.None)
         {
@@ -149,6 +160,18 @@ sealed class ShadowMap(Gpu gpu)
                 stale = AllTexels;
                 gpu.Clear(restingLayer);
                 resting.Draw(stage);
+            }
+            // What only came to rest is drawn over the layer: the nearest depth wins, whatever the order.
+            else if (!hasDeparted)
+            {
+                foreach (var (caster, texels) in arrivals)
+                {
+                    stale = stale.IsEmpty ? texels : Union(stale, texels);
+                    patched.Add(caster);
+                }
+                restingLayer.Bind();
+                patched.Draw(stage);
+                patched.Clear();
             }
             // Only where the casters that came to rest or stirred are is the resting layer drawn again, with
             // just the casters that reach there.
