@@ -335,15 +335,18 @@ public sealed class RendererTests : IDisposable
         Model(new MeshBuilder().Box(3, 0.4f, 3).Build(), new("slab") { Color = Red, IsBackdrop = true })
             .Placed(0.5f, 0.2f, 0.5f);
         Model(Cube, new("low")).Placed(-2, 2, 0);
-        // Over the other as the sun sees them, so that where one rests again the other is drawn too.
-        var high = Model(Cube, new("high")).Placed(-2.4f, 3.2f, 0.4f);
+        var high = Model(Cube, new("high")).Placed(-2.4f, 3.2f, 4);
         // Nothing rests yet, so all of it is drawn as it is.
         var fresh = Draw();
 
-        foreach (var z in new[] { 0.4f, 4, 0.4f })
+        // Over the other as the sun sees them, it has that drawn again where it goes from; it comes back to
+        // rest once with the view in place, and once while the view shakes.
+        foreach (var (z, shakes) in new[] { (0.4f, false), (4, false), (0.4f, false), (4, true) })
             for (var frame = 0; frame < 30; frame++)
             {
                 high.Placed(-2.4f, 3.2f, z);
+                var aside = shakes && frame is > 10 and < 26 ? 1 + frame % 3 : 0;
+                camera.Placed(aside / 20f, 20, -aside / 20f);
                 Draw();
             }
         var kept = Draw();

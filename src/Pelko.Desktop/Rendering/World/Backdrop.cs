@@ -141,6 +141,9 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         var shadows = stage.Shadows?.RestingVersion ?? 0;
         var changedShadows = shadows == shadowsDrawn ? [] : stage.Shadows!.RestingChange;
         shadowsDrawn = shadows;
+        var isInPlace = slide == Vector2.Zero && shownSlide == Vector2.Zero;
+        reshades.Clear();
+        reshaded.Clear();
         if (change == Stillness.Change.Whole || changedShadows is null || !IsWorthPatching(patches))
         {
             DrawLayer(target, null);
@@ -158,13 +161,24 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
                 MarkLayerDrawn(patch);
             }
             if (changedShadows.Count > 0)
-                ShadeLayerAgain(target, changedShadows);
+                FindShadesToRedo(changedShadows);
+            // In place, the restore puts the layer where they are; else it is copied there first.
+            if (isInPlace)
+                foreach (var pixels in reshaded)
+                    stale.Mark(pixels);
+            else if (reshaded.Count > 0)
+            {
+                layer.CopyAllTo(target, Both, CollectionsMarshal.AsSpan(reshaded));
+                ShadeLayerAgain(target, isInPlace);
+            }
         }
 
         if (slide != shownSlide)
             stale.MarkAll();
         shownSlide = slide;
         FillBareEdges(target, stage, stale.Restore(layer, target, slide));
+        if (isInPlace && reshaded.Count > 0)
+            ShadeLayerAgain(target, isInPlace);
         ShadeAgain(stage);
     }
 
@@ -244,27 +258,29 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     }
 
     // Where only the shadows of what rests have changed, what they fall on is shaded again over itself: in
-    // the target, over the layer as it was, and kept from there, with one copy each way for all of them.
-    void ShadeLayerAgain(RenderTarget target, IReadOnlyList<Bounds> casters)
+    // the target, over the layer as it was, and kept from there, with one copy for all of them.
+    void FindShadesToRedo(IReadOnlyList<Bounds> casters)
     {
         var resting = layerStage with { HasOnlyRestingShadows = true };
-        reshades.Clear();
-        reshaded.Clear();
         foreach (var surface in shadowed)
         foreach (var (part, pixels) in SpotsOn(resting, surface, casters))
         {
             reshades.Add((surface, part, pixels));
             reshaded.Add(pixels);
         }
-        if (reshades.Count == 0)
-            return;
-        var areas = CollectionsMarshal.AsSpan(reshaded);
-        layer!.CopyAllTo(target, Both, areas);
+    }
+
+    void ShadeLayerAgain(RenderTarget target, bool isInPlace)
+    {
+        var resting = layerStage with { HasOnlyRestingShadows = true };
         foreach (var (surface, part, pixels) in reshades)
             ShadeOver(resting, surface, part, pixels);
-        target.CopyAllTo(layer, Both, areas);
-        foreach (var pixels in reshaded)
-            MarkLayerDrawn(pixels);
+        target.CopyAllTo(layer!, Both, CollectionsMarshal.AsSpan(reshaded));
+        target.Bind();
+        // Where the view has slid, the target does not show the layer as it is.
+        if (!isInPlace)
+            foreach (var pixels in reshaded)
+                MarkLayerDrawn(pixels);
     }
 
     // The kept picture has only the resting shadows, so where moving ones may fall it is shaded afresh.
