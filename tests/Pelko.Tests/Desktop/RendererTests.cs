@@ -356,6 +356,34 @@ public sealed class RendererTests : IDisposable
             AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
     }
 
+    [LinuxFact]
+    public void AHiddenLightIsDrawnAheadInItsStateOnceAndShowsNowhere()
+    {
+        Model(new MeshBuilder().Plane(10, 10).Build(), new("floor", Shading.Unlit) { Color = Red });
+        var before = Draw();
+        Model(
+                new MeshBuilder().Plane(4, 4).Build(),
+                new("glow", Shading.Unlit, Blending.Alpha) { Color = Blue }
+            )
+            .Hidden();
+
+        var (hidden, states) = Recorded();
+        Assert.Contains(states, state => state.StartsWith("mesh") && state.Contains("BLENDED"));
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            Assert.Equal(before[x, y], hidden[x, y]);
+        Assert.DoesNotContain(Recorded().States, state => state.Contains("BLENDED"));
+
+        (Picture Picture, List<string> States) Recorded()
+        {
+            var drawn = new DrawRecorder();
+            view.Renderer.Shaders.Recorder = drawn;
+            var picture = Draw();
+            view.Renderer.Shaders.Recorder = null;
+            return (picture, drawn.States);
+        }
+    }
+
     [LinuxTheory]
     [InlineData(Blending.Opaque, 1, 0, 1, 0)]
     [InlineData(Blending.Opaque, -1, 0, 1, 0)]
