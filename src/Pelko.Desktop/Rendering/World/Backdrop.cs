@@ -40,6 +40,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     Vector2 lastSlide;
     int view;
     int shadowsDrawn;
+    bool hasClearedPart;
 
     public bool IsEmpty => meshes.IsEmpty;
 
@@ -199,6 +200,14 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     // The layer is drawn in the target, with all its samples, and kept from there.
     void DrawLayer(RenderTarget target, Area? patch)
     {
+        // The rasteriser makes a program for the first clear of a part of the target, which takes
+        // milliseconds: it is made with the first whole layer, ahead of play.
+        if (patch is null && !hasClearedPart)
+        {
+            gpu.Clip(new(default, Vector2.One));
+            gpu.Clear(target);
+            hasClearedPart = true;
+        }
         gpu.Clip(patch);
         gpu.Clear(target);
         DrawKept(layerStage, patch);
