@@ -14,17 +14,17 @@ sealed class FarMeshes
     readonly ConditionalWeakTable<Mesh, Mesh?[]> standIns = [];
 
     // The first stand-in is often wanted in play, when something grows or shrinks: what making one
-    // compiles at run time is compiled aside beforehand.
+    // compiles at run time is compiled aside beforehand, on a fan of enough corners to grow its tables.
     static readonly Task WarmedUp = Task.Run(() =>
     {
-        Vector3[] corners = [default, Vector3.UnitX, Vector3.UnitY];
-        var triangle = new Mesh
+        var corners = Enumerable.Range(0, 8).Select(i => new Vector3(i, i * i, 0)).ToArray();
+        var fan = new Mesh
         {
             Vertices = corners,
             Normals = corners,
-            Indices = [0, 1, 2],
+            Indices = [.. Enumerable.Range(1, 6).SelectMany(i => new[] { 0, i, i + 1 })],
         };
-        Coarser(triangle, 1, triangle);
+        Coarser(fan, 1, fan);
     });
 
     public FarMeshes() => _ = WarmedUp;
