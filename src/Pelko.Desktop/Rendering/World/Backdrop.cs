@@ -284,7 +284,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         var resting = layerStage with { HasOnlyRestingShadows = true };
         foreach (var (surface, part, pixels) in reshades)
             ShadeOver(resting, surface, part, pixels);
-        target.CopyAllTo(layer!, Both, CollectionsMarshal.AsSpan(reshaded));
+        // Only the colours changed: the depth kept is as it was, and copying it would wait for the drawing.
+        target.CopyAllTo(layer!, ClearBufferMask.ColorBufferBit, CollectionsMarshal.AsSpan(reshaded));
         target.Bind();
         // Where the view has slid, the target does not show the layer as it is.
         if (!isInPlace)
