@@ -257,7 +257,8 @@ public sealed class RendererTests : IDisposable
         var still = Rest();
         var callsAtRest = view.Renderer.DrawCalls;
 
-        foreach (var (right, down) in new[] { (5, 0), (-3, 4) })
+        // A shake may pause for a frame where it turns.
+        foreach (var (right, down) in new[] { (5, 0), (5, 0), (-3, 4) })
             AssertAside(Shake(right, down), right, down);
         var back = Shake(0, 0);
         Assert.Equal(callsAtRest, view.Renderer.DrawCalls);

@@ -14,9 +14,11 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     // An orthographic view that only slides by whole pixels at a time, as when it shakes, moves the picture
     // as a whole: the layer is copied that many pixels aside, and only the edge that it leaves bare is
     // drawn. A view that slides slower than that, stops aside, or goes further than this share of the
-    // window's height, is drawn where it is, and the layer with it once that rests.
+    // window's height, is drawn where it is, and the layer with it once that rests; but a shake that
+    // turns may pause for a frame, and one slow frame after quick ones is passed over.
     const float MostSlide = 1 / 8f;
     const float LeastStep = 0.5f;
+    const int SlowFramesToStop = 2;
 
     // Beyond as many changes as this, or this share of the window, the layer is drawn again whole.
     const int MostPatches = 12;
@@ -38,6 +40,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     Vector2 slide;
     Vector2 shownSlide;
     Vector2 lastSlide;
+    int slowFrames;
     int view;
     int shadowsDrawn;
     bool hasClearedPart;
@@ -58,9 +61,11 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             lastSlide = exact;
             var step = Vector2.Abs(exact - last);
             var isBack = exact.Length() < 0.01f;
+            slowFrames =
+                MathF.Max(step.X, step.Y) < LeastStep ? Math.Min(slowFrames + 1, SlowFramesToStop) : 0;
             if (
                 MathF.Max(MathF.Abs(exact.X), MathF.Abs(exact.Y)) <= MostSlide * size.Y
-                && (isBack || MathF.Max(step.X, step.Y) >= LeastStep)
+                && (isBack || slowFrames < SlowFramesToStop)
             )
             {
                 slide = isBack ? default : Vector2.Round(exact);
