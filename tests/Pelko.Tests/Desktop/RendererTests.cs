@@ -257,7 +257,8 @@ public sealed class RendererTests : IDisposable
         var still = Rest();
         var callsAtRest = view.Renderer.DrawCalls;
 
-        foreach (var (right, down) in new[] { (5, 0), (-3, 4) })
+        // A shake may pause for a frame where it turns.
+        foreach (var (right, down) in new[] { (5, 0), (5, 0), (-3, 4) })
             AssertAside(Shake(right, down), right, down);
         var back = Shake(0, 0);
         Assert.Equal(callsAtRest, view.Renderer.DrawCalls);
@@ -349,6 +350,64 @@ public sealed class RendererTests : IDisposable
         for (var y = 0; y < Side; y++)
         for (var x = 0; x < Side; x++)
             AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
+    }
+
+    [LinuxFact]
+    public void ShadowsThatLeaveRestAndComeBackToItLookAsWhenFirstDrawn()
+    {
+        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        Model(new MeshBuilder().Plane(10, 10).Build(), new("floor") { Glossiness = 0, IsBackdrop = true });
+        // A slab on the floor, so that the shadows fall on two surfaces that overlap on the screen.
+        Model(new MeshBuilder().Box(3, 0.4f, 3).Build(), new("slab") { Color = Red, IsBackdrop = true })
+            .Placed(0.5f, 0.2f, 0.5f);
+        Model(Cube, new("low")).Placed(-2, 2, 0);
+        var high = Model(Cube, new("high")).Placed(-2.4f, 3.2f, 4);
+        // Nothing rests yet, so all of it is drawn as it is.
+        var fresh = Draw();
+
+        // Over the other as the sun sees them, it has that drawn again where it goes from; it comes back to
+        // rest once with the view in place, and once while the view shakes.
+        foreach (var (z, shakes) in new[] { (0.4f, false), (4, false), (0.4f, false), (4, true) })
+            for (var frame = 0; frame < 30; frame++)
+            {
+                high.Placed(-2.4f, 3.2f, z);
+                var aside = shakes && frame is > 10 and < 26 ? 1 + frame % 3 : 0;
+                camera.Placed(aside / 20f, 20, -aside / 20f);
+                Draw();
+            }
+        var kept = Draw();
+
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
+    }
+
+    [LinuxFact]
+    public void AHiddenLightIsDrawnAheadInItsStateOnceAndShowsNowhere()
+    {
+        Model(new MeshBuilder().Plane(10, 10).Build(), new("floor", Shading.Unlit) { Color = Red });
+        var before = Draw();
+        Model(
+                new MeshBuilder().Plane(4, 4).Build(),
+                new("glow", Shading.Unlit, Blending.Alpha) { Color = Blue }
+            )
+            .Hidden();
+
+        var (hidden, states) = Recorded();
+        Assert.Contains(states, state => state.StartsWith("mesh") && state.Contains("BLENDED"));
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            Assert.Equal(before[x, y], hidden[x, y]);
+        Assert.DoesNotContain(Recorded().States, state => state.Contains("BLENDED"));
+
+        (Picture Picture, List<string> States) Recorded()
+        {
+            var drawn = new DrawRecorder();
+            view.Renderer.Shaders.Recorder = drawn;
+            var picture = Draw();
+            view.Renderer.Shaders.Recorder = null;
+            return (picture, drawn.States);
+        }
     }
 
     [LinuxTheory]

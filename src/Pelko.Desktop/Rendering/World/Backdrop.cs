@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -13,9 +14,11 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     // An orthographic view that only slides by whole pixels at a time, as when it shakes, moves the picture
     // as a whole: the layer is copied that many pixels aside, and only the edge that it leaves bare is
     // drawn. A view that slides slower than that, stops aside, or goes further than this share of the
-    // window's height, is drawn where it is, and the layer with it once that rests.
+    // window's height, is drawn where it is, and the layer with it once that rests; but a shake that
+    // turns may pause for a frame, and one slow frame after quick ones is passed over.
     const float MostSlide = 1 / 8f;
     const float LeastStep = 0.5f;
+    const int SlowFramesToStop = 2;
 
     // Beyond as many changes as this, or this share of the window, the layer is drawn again whole.
     const int MostPatches = 12;
@@ -28,6 +31,8 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     readonly List<Surface> kept = [];
     readonly List<Area> patches = [];
     readonly List<(Bounds Part, Area Pixels)> spots = [];
+    readonly List<(Surface Surface, Bounds Part, Area Pixels)> reshades = [];
+    readonly List<Area> reshaded = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
     Stage layerStage;
@@ -35,8 +40,10 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     Vector2 slide;
     Vector2 shownSlide;
     Vector2 lastSlide;
+    int slowFrames;
     int view;
     int shadowsDrawn;
+    bool hasClearedPart;
 
     public bool IsEmpty => meshes.IsEmpty;
 
@@ -54,9 +61,11 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             lastSlide = exact;
             var step = Vector2.Abs(exact - last);
             var isBack = exact.Length() < 0.01f;
+            slowFrames =
+                MathF.Max(step.X, step.Y) < LeastStep ? Math.Min(slowFrames + 1, SlowFramesToStop) : 0;
             if (
                 MathF.Max(MathF.Abs(exact.X), MathF.Abs(exact.Y)) <= MostSlide * size.Y
-                && (isBack || MathF.Max(step.X, step.Y) >= LeastStep)
+                && (isBack || slowFrames < SlowFramesToStop)
             )
             {
                 slide = isBack ? default : Vector2.Round(exact);
@@ -138,6 +147,9 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         var shadows = stage.Shadows?.RestingVersion ?? 0;
         var changedShadows = shadows == shadowsDrawn ? [] : stage.Shadows!.RestingChange;
         shadowsDrawn = shadows;
+        var isInPlace = slide == Vector2.Zero && shownSlide == Vector2.Zero;
+        reshades.Clear();
+        reshaded.Clear();
         if (change == Stillness.Change.Whole || changedShadows is null || !IsWorthPatching(patches))
         {
             DrawLayer(target, null);
@@ -155,13 +167,24 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
                 MarkLayerDrawn(patch);
             }
             if (changedShadows.Count > 0)
-                ShadeLayerAgain(target, changedShadows);
+                FindShadesToRedo(changedShadows);
+            // In place, the restore puts the layer where they are; else it is copied there first.
+            if (isInPlace)
+                foreach (var pixels in reshaded)
+                    stale.Mark(pixels);
+            else if (reshaded.Count > 0)
+            {
+                layer.CopyAllTo(target, Both, CollectionsMarshal.AsSpan(reshaded));
+                ShadeLayerAgain(target, isInPlace);
+            }
         }
 
         if (slide != shownSlide)
             stale.MarkAll();
         shownSlide = slide;
         FillBareEdges(target, stage, stale.Restore(layer, target, slide));
+        if (isInPlace && reshaded.Count > 0)
+            ShadeLayerAgain(target, isInPlace);
         ShadeAgain(stage);
     }
 
@@ -182,6 +205,14 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     // The layer is drawn in the target, with all its samples, and kept from there.
     void DrawLayer(RenderTarget target, Area? patch)
     {
+        // The rasteriser makes a program for the first clear of a part of the target, which takes
+        // milliseconds: it is made with the first whole layer, ahead of play.
+        if (patch is null && !hasClearedPart)
+        {
+            gpu.Clip(new(default, Vector2.One));
+            gpu.Clear(target);
+            hasClearedPart = true;
+        }
         gpu.Clip(patch);
         gpu.Clear(target);
         DrawKept(layerStage, patch);
@@ -240,19 +271,31 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
         }
     }
 
-    // Where only the shadows of what rests have changed, what they fall on is shaded again over itself.
-    void ShadeLayerAgain(RenderTarget target, IReadOnlyList<Bounds> casters)
+    // Where only the shadows of what rests have changed, what they fall on is shaded again over itself: in
+    // the target, over the layer as it was, and kept from there, with one copy for all of them.
+    void FindShadesToRedo(IReadOnlyList<Bounds> casters)
     {
         var resting = layerStage with { HasOnlyRestingShadows = true };
         foreach (var surface in shadowed)
         foreach (var (part, pixels) in SpotsOn(resting, surface, casters))
         {
-            // It is shaded in the target, over the layer as it was, and kept from there.
-            layer!.CopyTo(target, Both, pixels);
-            ShadeOver(resting, surface, part, pixels);
-            target.CopyTo(layer, Both, pixels);
-            MarkLayerDrawn(pixels);
+            reshades.Add((surface, part, pixels));
+            reshaded.Add(pixels);
         }
+    }
+
+    void ShadeLayerAgain(RenderTarget target, bool isInPlace)
+    {
+        var resting = layerStage with { HasOnlyRestingShadows = true };
+        foreach (var (surface, part, pixels) in reshades)
+            ShadeOver(resting, surface, part, pixels);
+        // Only the colours changed: the depth kept is as it was, and copying it would wait for the drawing.
+        target.CopyAllTo(layer!, ClearBufferMask.ColorBufferBit, CollectionsMarshal.AsSpan(reshaded));
+        target.Bind();
+        // Where the view has slid, the target does not show the layer as it is.
+        if (!isInPlace)
+            foreach (var pixels in reshaded)
+                MarkLayerDrawn(pixels);
     }
 
     // The kept picture has only the resting shadows, so where moving ones may fall it is shaded afresh.

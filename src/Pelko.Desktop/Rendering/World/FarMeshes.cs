@@ -13,6 +13,22 @@ sealed class FarMeshes
 
     readonly ConditionalWeakTable<Mesh, Mesh?[]> standIns = [];
 
+    // The first stand-in is often wanted in play, when something grows or shrinks: what making one
+    // compiles at run time is compiled aside beforehand, on a fan of enough corners to grow its tables.
+    static readonly Task WarmedUp = Task.Run(() =>
+    {
+        var corners = Enumerable.Range(0, 8).Select(i => new Vector3(i, i * i, 0)).ToArray();
+        var fan = new Mesh
+        {
+            Vertices = corners,
+            Normals = corners,
+            Indices = [.. Enumerable.Range(1, 6).SelectMany(i => new[] { 0, i, i + 1 })],
+        };
+        Coarser(fan, 1, fan);
+    });
+
+    public FarMeshes() => _ = WarmedUp;
+
     /// <summary>The mesh to draw where one pixel spans so many of its units.</summary>
     /// <param name="isPlain">It has no fine detail to lose, and may be a grade coarser.</param>
     public Mesh For(Mesh mesh, float pixel, bool isPlain) =>
@@ -35,18 +51,22 @@ sealed class FarMeshes
     static Mesh Coarser(Mesh mesh, float cell, Mesh finer)
     {
         Dictionary<Vector3, Vector3> points = [];
-        var moved = Array.ConvertAll(mesh.Vertices, Snap);
-        int[] indices =
-        [
-            .. mesh
-                .Indices.Chunk(3)
-                .Where(it =>
-                    moved[it[0]] != moved[it[1]]
-                    && moved[it[1]] != moved[it[2]]
-                    && moved[it[2]] != moved[it[0]]
-                )
-                .SelectMany(triangle => triangle),
-        ];
+        var moved = new Vector3[mesh.Vertices.Length];
+        for (var i = 0; i < moved.Length; i++)
+            moved[i] = Snap(mesh.Vertices[i]);
+        // Plain loops allocate less than queries, in what may be a frame in play.
+        var kept = new List<int>(mesh.Indices.Length);
+        for (var i = 0; i + 2 < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            if (moved[a] != moved[b] && moved[b] != moved[c] && moved[c] != moved[a])
+            {
+                kept.Add(a);
+                kept.Add(b);
+                kept.Add(c);
+            }
+        }
+        var indices = kept.ToArray();
         return indices.Length == 0 || indices.Length > WorthwhileShare * finer.Indices.Length
             ? finer
             : new Mesh

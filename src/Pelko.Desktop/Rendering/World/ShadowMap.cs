@@ -22,6 +22,10 @@ sealed class ShadowMap(Gpu gpu)
     readonly RenderTarget whole = RenderTarget.DepthOnly(gpu.Gl, new(Side, Side));
     readonly MeshQueue resting = new(gpu);
     readonly MeshQueue moving = new(gpu);
+    readonly MeshQueue patched = new(gpu);
+    readonly List<(Surface Caster, Area Texels)> restingCasters = [];
+    readonly List<(Surface Caster, Area Texels)> arrivals = [];
+    bool hasDeparted;
     readonly Stillness stillness = new();
     readonly List<Area> patches = [];
     Dictionary<(object, int), Pose> poses = [];
@@ -65,6 +69,9 @@ sealed class ShadowMap(Gpu gpu)
         changes.Clear();
         resting.Clear();
         moving.Clear();
+        restingCasters.Clear();
+        arrivals.Clear();
+        hasDeparted = false;
     }
 
     public bool Covers(in Bounds box) => reach.Touches(box);
@@ -75,15 +82,26 @@ sealed class ShadowMap(Gpu gpu)
         var had = lastPoses.TryGetValue((caster, run.Start), out var last);
         var pose = had && IsNear(mesh, last.Model, model) ? last.Model : model;
         var box = mesh.Bounds.Transformed(pose);
-        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose), InTexels(box));
+        var texels = InTexels(box);
+        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose), texels);
         poses[(caster, run.Start)] = new(mesh, pose, isAtRest);
         if (isAtRest)
             model = pose;
-        if (isAtRest != (had && last.Rests))
+        var wasAtRest = had && last.Rests;
+        if (isAtRest != wasAtRest)
             changes.Add(isAtRest ? box : mesh.Bounds.Transformed(last.Model));
-        (isAtRest ? resting : moving).Add(new(mesh, run, MeshFeatures.Depth, null, new() { Model = model }));
-        if (!isAtRest)
-            movers.Add(mesh.Bounds.Transformed(model));
+        hasDeparted |= wasAtRest && !isAtRest;
+        var surface = new Surface(mesh, run, MeshFeatures.Depth, null, new() { Model = model });
+        if (isAtRest)
+        {
+            resting.Add(surface);
+            restingCasters.Add((surface, texels));
+            if (!wasAtRest)
+                arrivals.Add((surface, texels));
+            return;
+        }
+        moving.Add(surface);
+        movers.Add(mesh.Bounds.Transformed(model));
     }
 
     // Whether no corner of the mesh's box is as much as the allowance away from where it was.
@@ -128,22 +146,47 @@ sealed class ShadowMap(Gpu gpu)
         // What was resting and is no more.
         foreach (var (key, last) in lastPoses)
             if (last.Rests && !poses.ContainsKey(key))
+            {
                 changes.Add(last.Mesh.Bounds.Transformed(last.Model));
+                hasDeparted = true;
+            }
         var change = stillness.TakeChange(toShadow.GetHashCode(), patches);
         if (change != Stillness.Change.None)
         {
             RestingVersion++;
             RestingChange = change == Stillness.Change.Parts ? changes : null;
             if (change == Stillness.Change.Whole)
-                patches.Add(AllTexels);
-            // Only where the casters that came to rest or stirred are is the resting layer drawn again.
-            foreach (var patch in patches)
             {
-                stale = stale.IsEmpty ? patch : Union(stale, patch);
-                gpu.Clip(patch);
+                stale = AllTexels;
                 gpu.Clear(restingLayer);
                 resting.Draw(stage);
             }
+            // What only came to rest is drawn over the layer: the nearest depth wins, whatever the order.
+            else if (!hasDeparted)
+            {
+                foreach (var (caster, texels) in arrivals)
+                {
+                    stale = stale.IsEmpty ? texels : Union(stale, texels);
+                    patched.Add(caster);
+                }
+                restingLayer.Bind();
+                patched.Draw(stage);
+                patched.Clear();
+            }
+            // Only where the casters that came to rest or stirred are is the resting layer drawn again, with
+            // just the casters that reach there.
+            else
+                foreach (var patch in patches)
+                {
+                    stale = stale.IsEmpty ? patch : Union(stale, patch);
+                    gpu.Clip(patch);
+                    gpu.Clear(restingLayer);
+                    foreach (var (caster, texels) in restingCasters)
+                        if (!texels.Within(patch).IsEmpty)
+                            patched.Add(caster);
+                    patched.Draw(stage);
+                    patched.Clear();
+                }
             gpu.Clip(null);
         }
         if (!moving.IsEmpty)

@@ -17,6 +17,12 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
     readonly FarMeshes farMeshes = new();
     readonly ShadowMap shadows = new(gpu);
 
+    // A light that is hidden until play shows it, such as a glow, would have its program made in the frame
+    // that first shows it, which a software rasteriser takes many milliseconds over. Each kind of them is
+    // drawn once beforehand, kept out of every pixel.
+    readonly HashSet<(MeshFeatures, Engine.Texture?)> rehearsed = [];
+    readonly MeshQueue rehearsals = new(gpu);
+
     /// <summary>The renderer whose material fills the view behind what was drawn.</summary>
     public MeshRenderer? Sky { get; private set; }
 
@@ -59,6 +65,13 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             meshes.Mark(stale, stage);
         meshes.Clear();
         unchanged.Clear();
+        if (!rehearsals.IsEmpty)
+        {
+            gpu.Clip(default(Area));
+            rehearsals.Draw(stage);
+            gpu.Clip(null);
+            rehearsals.Clear();
+        }
 
         gpu.SetState(blend: true, depthTest: true);
         foreach (var system in World.All<ParticleSystem>())
@@ -95,9 +108,11 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
         Sky = null;
         foreach (var renderer in World.All<MeshRenderer>())
         {
-            if (!renderer.IsRunning || renderer.Material is null)
+            if (renderer.Material is null)
                 continue;
-            if (renderer.Material.Shading == Shading.Sky)
+            if (!renderer.IsRunning)
+                Rehearse(renderer);
+            else if (renderer.Material.Shading == Shading.Sky)
                 Sky = renderer;
             else if (renderer.Mesh is { Indices.Length: > 0 } mesh)
             {
@@ -108,6 +123,19 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
                 Enqueue(renderer, mesh, view.Touches(box), isNearSun, Vector3.Dot(box.Center, forward));
             }
         }
+    }
+
+    void Rehearse(MeshRenderer hidden)
+    {
+        var material = hidden.Material!;
+        if (
+            material.Blending == Blending.Opaque
+            || hidden.Mesh is not { Indices.Length: >= 3 } mesh
+            || !rehearsed.Add((MeshInstance.FeaturesOf(material), material.Texture))
+        )
+            return;
+        var instance = MeshInstance.Of(Matrix4x4.Identity, material, hidden.Tint, 0);
+        rehearsals.Add(new(mesh, (0, 3), MeshInstance.FeaturesOf(material), material.Texture, instance));
     }
 
     void Enqueue(MeshRenderer renderer, Mesh mesh, bool isSeen, bool isNearSun, float distance)
