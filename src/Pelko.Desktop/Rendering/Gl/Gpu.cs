@@ -89,8 +89,8 @@ sealed class Gpu
 
     public void EndFrame()
     {
-        Meshes.EndFrame();
-        Textures.EndFrame();
-        Luts.EndFrame();
+        // The driver holds much while copies are made and frees much when they go: the room left goes back.
+        if (Meshes.EndFrame() | Textures.EndFrame() | Luts.EndFrame())
+            NativeHeap.Trim();
     }
 }
