@@ -15,6 +15,7 @@ static partial class NativeHeap
     {
         if (!canTrim)
             return;
+
         try
         {
             TrimMalloc(0);
