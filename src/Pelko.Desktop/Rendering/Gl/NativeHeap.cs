@@ -15,7 +15,6 @@ static partial class NativeHeap
     {
         if (!canTrim)
             return;
-
         try
         {
             TrimMalloc(0);
