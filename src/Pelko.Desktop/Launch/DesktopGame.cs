@@ -37,6 +37,8 @@ public static class DesktopGame
         Renderer.Preload();
         PelkoGame.WarmUp();
         using var window = OpenWindow(size, unwritable);
+        // Begun earlier, it would hold up the window; the splash's wait gives it time enough.
+        StartRehearsal.Begin(window.Size.Vector);
         using var log = new DesktopLog(dataFolder);
         var device = new DeviceSetup
         {
@@ -134,7 +136,7 @@ public static class DesktopGame
         }
     }
 
-    static bool HasButtonToPress(UIDrawList screen) =>
+    internal static bool HasButtonToPress(UIDrawList screen) =>
         screen.Targets.Any(it =>
             it.Target is Button { Interactable: true } && screen.HitTest(it.Area.Center) == it.Target
         );

@@ -38,7 +38,10 @@ public static class SceneLoader
         Open(index, [.. Scenes.Definitions[index]().Select(compose => compose())]);
     }
 
-    /// <summary>Composes a few top-level objects a frame, then adds the scene to the open ones.</summary>
+    /// <summary>
+    /// Composes a few top-level objects a frame, the first of them at once, then adds the scene to the open
+    /// ones. That is never in the frame that asked, so that whoever asked can still listen for it.
+    /// </summary>
     public static SceneLoad LoadAsync(int index)
     {
         var load = new SceneLoad();
@@ -49,12 +52,17 @@ public static class SceneLoader
         {
             var templates = Scenes.Definitions[index]();
             List<SceneObject> objects = [];
+            var isFirst = true;
             foreach (var share in templates.Chunk(ObjectsPerFrame))
             {
-                yield return Wait.Frame;
+                if (!isFirst)
+                    yield return Wait.Frame;
+                isFirst = false;
                 objects.AddRange(share.Select(compose => compose()));
                 load.Progress = (float)objects.Count / templates.Count;
             }
+            if (objects.Count <= ObjectsPerFrame)
+                yield return Wait.Frame;
             Open(index, objects);
         }
     }

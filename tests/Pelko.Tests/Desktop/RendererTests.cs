@@ -326,6 +326,31 @@ public sealed class RendererTests : IDisposable
                 AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
     }
 
+    [LinuxFact]
+    public void WhatMeetsTheEdgeOfAKeptBackdropIsCutAsFinelyAsWhenItWasFirstDrawn()
+    {
+        // The crate and the floor are alike, so that only the depth of each sample tells them apart.
+        var red = new Material("red", Shading.Unlit) { Color = Red, IsBackdrop = true };
+        Model(new MeshBuilder().Plane(10, 10).Build(), red);
+        Model(Cube, red).Scaled(3).Turned(0, 30, 0);
+        // Half under the crate's edge, and lower than its top.
+        var ball = Model(new MeshBuilder().Sphere(0.5f).Build(), new("ball", Shading.Unlit) { Color = Blue });
+        ball.Placed(1.6f, 0.5f, 0.3f);
+        var fresh = Draw();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            ball.Placed(-3 + 0.2f * frame, 0.5f, 0.3f);
+            Draw();
+        }
+        ball.Placed(1.6f, 0.5f, 0.3f);
+        var kept = Draw();
+
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
+    }
+
     [LinuxTheory]
     [InlineData(Blending.Opaque, 1, 0, 1, 0)]
     [InlineData(Blending.Opaque, -1, 0, 1, 0)]

@@ -121,6 +121,15 @@ public sealed unsafe class RenderTarget : IDisposable
     {
         if (IsKept || other.IsKept)
         {
+            // A copy cannot make samples of a pixel, so the colour is drawn into them, and the depth of each
+            // with it: a draw is shared out among the rasteriser's threads, where a copy is not.
+            if (IsKept && (what & ColorBit) != 0)
+            {
+                other.Bind();
+                var withDepth = (what & DepthBit) != 0;
+                painters.GetValue(gl, static gl => new(gl)).Paint(this, areas, offset, withDepth);
+                what &= ~(ColorBit | DepthBit);
+            }
             if ((what & DepthBit) != 0)
                 foreach (var area in areas)
                     Blit(
@@ -131,13 +140,6 @@ public sealed unsafe class RenderTarget : IDisposable
                         offset
                     );
             what &= ~DepthBit;
-            // A copy cannot make samples of a pixel, so the colour is drawn into them.
-            if (IsKept && (what & ColorBit) != 0)
-            {
-                other.Bind();
-                painters.GetValue(gl, static gl => new(gl)).Paint(this, areas, offset);
-                what &= ~ColorBit;
-            }
         }
         if (what != 0)
             foreach (var area in areas)
@@ -195,11 +197,15 @@ public sealed unsafe class RenderTarget : IDisposable
         return texture;
     }
 
-    /// <summary>Draws a picture's colour into the bound target, in one call for any number of areas.</summary>
+    /// <summary>
+    /// Draws a kept picture's colour, and if asked its depth, into the bound target, in one call for any
+    /// number of areas.
+    /// </summary>
     sealed class Painter
     {
         readonly GL gl;
-        readonly ShaderProgram program;
+        readonly ShaderProgram colorOnly;
+        readonly ShaderProgram withDepth;
         readonly uint layout;
         readonly uint corners;
         readonly List<Vector2> triangles = [];
@@ -207,7 +213,8 @@ public sealed unsafe class RenderTarget : IDisposable
         public Painter(GL gl)
         {
             this.gl = gl;
-            program = new(gl, "kept");
+            colorOnly = new(gl, "kept");
+            withDepth = new(gl, "kept", "DEPTH");
             layout = gl.GenVertexArray();
             corners = gl.GenBuffer();
             gl.BindVertexArray(layout);
@@ -216,7 +223,7 @@ public sealed unsafe class RenderTarget : IDisposable
             gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 0, null);
         }
 
-        public void Paint(RenderTarget from, ReadOnlySpan<Area> areas, Vector2 offset)
+        public void Paint(RenderTarget from, ReadOnlySpan<Area> areas, Vector2 offset, bool hasDepth)
         {
             triangles.Clear();
             foreach (var area in areas)
@@ -234,9 +241,19 @@ public sealed unsafe class RenderTarget : IDisposable
                 return;
             gl.Disable(EnableCap.Blend);
             gl.Disable(EnableCap.CullFace);
-            gl.Disable(EnableCap.DepthTest);
+            var program = hasDepth ? withDepth : colorOnly;
             program.Use();
             program.SetTexture("picture", 5, from.Color);
+            if (hasDepth)
+            {
+                // Depth is written only where it is tested, so the test lets every sample through.
+                gl.Enable(EnableCap.DepthTest);
+                gl.DepthFunc(DepthFunction.Always);
+                gl.DepthMask(true);
+                program.SetTexture("depths", 6, from.Depth, TextureTarget.Texture2DMultisample);
+            }
+            else
+                gl.Disable(EnableCap.DepthTest);
             program.Set("size", from.Size.Vector);
             program.Set("offset", offset);
             gl.BindVertexArray(layout);
@@ -247,6 +264,7 @@ public sealed unsafe class RenderTarget : IDisposable
                 BufferUsageARB.StreamDraw
             );
             gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Count);
+            gl.DepthFunc(DepthFunction.Lequal);
         }
     }
 }

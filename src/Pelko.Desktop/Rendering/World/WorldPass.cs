@@ -46,10 +46,15 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             if (!isUnchanged.ContainsKey(look))
                 stale.Mark(pixels);
 
+        // The rasteriser's threads start on each part as soon as it is handed over, while this thread
+        // prepares the next.
         backdrop.Start(target, stage);
+        gpu.Flush();
         // Solids before whatever blends.
         unchanged.Draw(stage);
+        gpu.Flush();
         meshes.Draw(stage);
+        gpu.Flush();
         if (!backdrop.IsEmpty)
             meshes.Mark(stale, stage);
         meshes.Clear();
