@@ -12,6 +12,10 @@ try
     Directory.CreateDirectory(outputFolder);
     AtomicFile.Write(Path.Combine(outputFolder, DeliveredContent.ConfigFile), packed.Config);
     AtomicFile.Write(Path.Combine(outputFolder, DeliveredContent.CatalogueFile), packed.Catalogue);
+    SpriteRecorder.Record(
+        Path.Combine(contentFolder, SpriteRecorder.Folder),
+        Path.Combine(outputFolder, SpriteRecorder.Folder)
+    );
     return 0;
 }
 catch (BadContentException bad)

@@ -6,8 +6,11 @@ namespace Pelko.Desktop;
 sealed class Gpu
 {
     const int TrianglesPerFlush = 8000;
+    const int FramesBetweenTrims = 30;
 
     int waitingTriangles;
+    int framesSinceTrim;
+    bool isTrimDue;
 
     public Gpu(GL gl)
     {
@@ -89,8 +92,15 @@ sealed class Gpu
 
     public void EndFrame()
     {
-        Meshes.EndFrame();
-        Textures.EndFrame();
-        Luts.EndFrame();
+        var hasChanged = Meshes.EndFrame() | Textures.EndFrame() | Luts.EndFrame();
+        // The driver holds much while copies are made and frees much when they go: the room left goes
+        // back once they stop coming and going, and every so often while they keep on.
+        isTrimDue |= hasChanged;
+        framesSinceTrim++;
+        if (isTrimDue && (!hasChanged || framesSinceTrim >= FramesBetweenTrims))
+        {
+            NativeHeap.Trim();
+            (isTrimDue, framesSinceTrim) = (false, 0);
+        }
     }
 }

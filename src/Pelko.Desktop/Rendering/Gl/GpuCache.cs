@@ -8,6 +8,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TCopy>
 
     readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> copies = [];
     long frame;
+    bool hasChanged;
 
     public int Count => copies.Count;
 
@@ -15,17 +16,26 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TCopy>
     {
         get
         {
-            var copy = copies.TryGetValue(source, out var known) ? known.Copy : upload(source);
+            var isKnown = copies.TryGetValue(source, out var known);
+            hasChanged |= !isKnown;
+            var copy = isKnown ? known.Copy : upload(source);
             copies[source] = (copy, frame);
             return copy;
         }
     }
 
-    public void EndFrame()
+    /// <summary>Frees what has not been drawn for a while; tells whether any copy was made or freed.</summary>
+    public bool EndFrame()
     {
         frame++;
         foreach (var (source, (copy, lastUsed)) in copies)
             if (frame - lastUsed > FramesKept && copies.Remove(source))
+            {
                 free(copy);
+                hasChanged = true;
+            }
+        var changed = hasChanged;
+        hasChanged = false;
+        return changed;
     }
 }

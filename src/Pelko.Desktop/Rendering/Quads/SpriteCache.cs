@@ -1,16 +1,20 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pelko.Desktop;
 
-/// <summary>Rasterises the SVG sprites into the atlas, each at about the size at which it is shown.</summary>
+/// <summary>
+/// Rasterises the sprites into the atlas, each at about the size at which it is shown. Each is drawn from
+/// the picture that the build recorded from its SVG.
+/// </summary>
 sealed class SpriteCache
 {
     const int SizesPerOctave = 2;
     const int SmallestSide = 16;
     const int LargestSide = 1448;
+
+    const string Recorded = ".skp";
 
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "sprites");
     static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
@@ -28,7 +32,7 @@ sealed class SpriteCache
     public static void Preload() =>
         Task.Run(() =>
         {
-            foreach (var file in Directory.EnumerateFiles(Folder, "*.svg"))
+            foreach (var file in Directory.EnumerateFiles(Folder, "*" + Recorded))
                 Drawing(Path.GetFileNameWithoutExtension(file));
         });
 
@@ -76,7 +80,8 @@ sealed class SpriteCache
     {
         try
         {
-            return SKSvg.CreateFromFile(Path.Combine(Folder, name + ".svg")).Picture;
+            using var file = File.OpenRead(Path.Combine(Folder, name + Recorded));
+            return SKPicture.Deserialize(file) ?? throw new InvalidDataException("It is not a picture.");
         }
         catch (Exception failure)
         {
