@@ -204,8 +204,11 @@ public sealed unsafe class RenderTarget : IDisposable
     sealed class Painter
     {
         readonly GL gl;
-        readonly ShaderProgram colorOnly;
         readonly ShaderProgram withDepth;
+
+        // Restores put back depth too, so this is made only if something comes to want the colour alone:
+        // a linked program holds much of the rasteriser's memory.
+        ShaderProgram ColorOnly => field ??= new(gl, "kept");
         readonly uint layout;
         readonly uint corners;
         readonly List<Vector2> triangles = [];
@@ -213,7 +216,6 @@ public sealed unsafe class RenderTarget : IDisposable
         public Painter(GL gl)
         {
             this.gl = gl;
-            colorOnly = new(gl, "kept");
             withDepth = new(gl, "kept", "DEPTH");
             layout = gl.GenVertexArray();
             corners = gl.GenBuffer();
@@ -241,7 +243,7 @@ public sealed unsafe class RenderTarget : IDisposable
                 return;
             gl.Disable(EnableCap.Blend);
             gl.Disable(EnableCap.CullFace);
-            var program = hasDepth ? withDepth : colorOnly;
+            var program = hasDepth ? withDepth : ColorOnly;
             program.Use();
             program.SetTexture("picture", 5, from.Color);
             if (hasDepth)
