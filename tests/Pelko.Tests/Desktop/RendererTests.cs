@@ -124,9 +124,7 @@ public sealed class RendererTests : IDisposable
         water.DestroyNow();
 
         var after = Draw();
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-            Assert.Equal(before[x, y], after[x, y]);
+        AssertAlike(before, after);
     }
 
     [LinuxFact]
@@ -198,9 +196,7 @@ public sealed class RendererTests : IDisposable
         void AssertAsBefore()
         {
             var after = Draw();
-            for (var y = 0; y < Side; y++)
-            for (var x = 0; x < Side; x++)
-                Assert.Equal(before[x, y], after[x, y]);
+            AssertAlike(before, after);
         }
     }
 
@@ -230,9 +226,7 @@ public sealed class RendererTests : IDisposable
         AssertNear(Red, At(moved, 40, -40));
         block.DestroyNow();
         var after = Settle().Picture;
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-            Assert.Equal(still[x, y], after[x, y]);
+        AssertAlike(still, after);
 
         (Picture Picture, int MostCalls) Settle()
         {
@@ -268,9 +262,7 @@ public sealed class RendererTests : IDisposable
         var aside = Shake(6, -2);
         AssertAside(aside, 6, -2);
         var settled = Rest();
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-            Assert.Equal(settled[x, y], aside[x, y]);
+        AssertAlike(settled, aside);
 
         Picture Shake(int right, int down)
         {
@@ -347,9 +339,7 @@ public sealed class RendererTests : IDisposable
         ball.Placed(1.6f, 0.5f, 0.3f);
         var kept = Draw();
 
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-            AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
+        AssertAlike(fresh, kept, 1 / 255f);
     }
 
     [LinuxFact]
@@ -377,9 +367,7 @@ public sealed class RendererTests : IDisposable
             }
         var kept = Draw();
 
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-            AssertNear(fresh[x, y], kept[x, y], 1 / 255f);
+        AssertAlike(fresh, kept, 1 / 255f);
     }
 
     [LinuxFact]
@@ -395,9 +383,7 @@ public sealed class RendererTests : IDisposable
 
         var (hidden, states) = Recorded();
         Assert.Contains(states, state => state.StartsWith("mesh") && state.Contains("BLENDED"));
-        for (var y = 0; y < Side; y++)
-        for (var x = 0; x < Side; x++)
-            Assert.Equal(before[x, y], hidden[x, y]);
+        AssertAlike(before, hidden);
         Assert.DoesNotContain(Recorded().States, state => state.Contains("BLENDED"));
 
         (Picture Picture, List<string> States) Recorded()
@@ -671,6 +657,17 @@ public sealed class RendererTests : IDisposable
         new SceneObject().With(new MeshRenderer { Mesh = mesh, Material = material }).Spawn();
 
     static Color At(Picture picture, int right, int up) => picture[Side / 2 + right, Side / 2 - up];
+
+    // Every pixel, to the tolerance given: none, or a shade of rounding.
+    static void AssertAlike(Picture expected, Picture actual, float tolerance = 0)
+    {
+        for (var y = 0; y < Side; y++)
+        for (var x = 0; x < Side; x++)
+            if (tolerance == 0)
+                Assert.Equal(expected[x, y], actual[x, y]);
+            else
+                AssertNear(expected[x, y], actual[x, y], tolerance);
+    }
 
     static void AssertNear(Color expected, Color actual, float tolerance = 0.02f) =>
         Assert.True(IsNear(expected, actual, tolerance), $"Expected {expected} but drew {actual}");

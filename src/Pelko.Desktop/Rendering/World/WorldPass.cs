@@ -128,14 +128,13 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
     void Rehearse(MeshRenderer hidden)
     {
         var material = hidden.Material!;
-        if (
-            material.Blending == Blending.Opaque
-            || hidden.Mesh is not { Indices.Length: >= 3 } mesh
-            || !rehearsed.Add((MeshInstance.FeaturesOf(material), material.Texture))
-        )
+        if (material.Blending == Blending.Opaque || hidden.Mesh is not { Indices.Length: >= 3 } mesh)
+            return;
+        var features = MeshInstance.FeaturesOf(material);
+        if (!rehearsed.Add((features, material.Texture)))
             return;
         var instance = MeshInstance.Of(Matrix4x4.Identity, material, hidden.Tint, 0);
-        rehearsals.Add(new(mesh, (0, 3), MeshInstance.FeaturesOf(material), material.Texture, instance));
+        rehearsals.Add(new(mesh, (0, 3), features, material.Texture, instance));
     }
 
     void Enqueue(MeshRenderer renderer, Mesh mesh, bool isSeen, bool isNearSun, float distance)
