@@ -346,7 +346,16 @@ public sealed class RendererTests : IDisposable
     public void ShadowsThatLeaveRestAndComeBackToItLookAsWhenFirstDrawn()
     {
         new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
-        Model(new MeshBuilder().Plane(10, 10).Build(), new("floor") { Glossiness = 0, IsBackdrop = true });
+        // Of small tiles merged into one mesh, as a board is, so that a part of it is drawn again alone.
+        var tile = new MeshBuilder().Plane(0.4f, 0.4f).Build();
+        var tiles = Mesh.Merge([
+            .. Enumerable
+                .Range(0, 625)
+                .Select(i =>
+                    (tile, Matrix4x4.CreateTranslation(i % 25 * 0.4f - 4.8f, 0, i / 25 * 0.4f - 4.8f))
+                ),
+        ]);
+        Model(tiles, new("floor") { Glossiness = 0, IsBackdrop = true });
         // A slab on the floor, so that the shadows fall on two surfaces that overlap on the screen.
         Model(new MeshBuilder().Box(3, 0.4f, 3).Build(), new("slab") { Color = Red, IsBackdrop = true })
             .Placed(0.5f, 0.2f, 0.5f);

@@ -33,6 +33,7 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     readonly List<(Bounds Part, Area Pixels)> spots = [];
     readonly List<(Surface Surface, Bounds Part, Area Pixels)> reshades = [];
     readonly List<Area> reshaded = [];
+    readonly List<(int Start, int Count)> runs = [];
     readonly Stillness stillness = new();
     RenderTarget? layer;
     Stage layerStage;
@@ -237,9 +238,10 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
             meshes.Draw(resting);
             return;
         }
+        var seen = Narrowed(stage.ViewProjection, within);
         foreach (var surface in kept)
             if (!stage.InPixels(BoxOf(surface)).Within(within).IsEmpty)
-                shaded.Add(surface);
+                AddWithin(surface, new Frustum(surface.Instance.Model * seen));
         shaded.Draw(resting);
         shaded.Clear();
     }
@@ -339,13 +341,43 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     // kept to the part that needs it, in the pixels that the part covers.
     void ShadeOver(in Stage stage, in Surface surface, in Bounds part, Area pixels)
     {
-        shaded.Add(surface);
+        // The triangles wholly outside the part would all be clipped away.
+        if (Matrix4x4.Invert(surface.Instance.Model, out var toMesh))
+            AddWithin(surface, new Box(part.Transformed(toMesh)));
+        else
+            shaded.Add(surface);
+        if (shaded.IsEmpty)
+            return;
         gpu.Clip(pixels);
         KeepWithin(true);
         shaded.Draw(stage with { Keep = part });
         KeepWithin(false);
         gpu.Clip(null);
         shaded.Clear();
+    }
+
+    // Only the runs of a surface's triangles that reach into a part of its mesh's space are handed over.
+    void AddWithin<TSpace>(in Surface surface, in TSpace space)
+        where TSpace : struct, ISpace
+    {
+        runs.Clear();
+        MeshPieces.Of(surface.Mesh).Within(surface.Run, space, runs);
+        foreach (var run in runs)
+            shaded.Add(surface with { Run = run });
+    }
+
+    // The view that sees what shows in some pixels of the window, and a pixel around them.
+    static Matrix4x4 Narrowed(in Matrix4x4 viewProjection, in Area pixels)
+    {
+        var size = Screen.Size;
+        var (min, max) = (
+            (pixels.Min - Vector2.One) / size * 2 - Vector2.One,
+            (pixels.Max + Vector2.One) / size * 2 - Vector2.One
+        );
+        var (centre, scale) = ((min + max) / 2, new Vector2(2) / (max - min));
+        return viewProjection
+            * Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0)
+            * Matrix4x4.CreateScale(scale.X, scale.Y, 1);
     }
 
     void KeepWithin(bool on)

@@ -1,7 +1,7 @@
 namespace Pelko.Desktop;
 
 /// <summary>The space that a view and projection can see.</summary>
-readonly struct Frustum(Matrix4x4 viewProjection)
+readonly struct Frustum(Matrix4x4 viewProjection) : ISpace
 {
     readonly Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
 
