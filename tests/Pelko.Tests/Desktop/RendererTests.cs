@@ -598,6 +598,23 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(bareUploads, view.Renderer.Uploads);
     }
 
+    [LinuxFact]
+    public void WhatRestsOnShowKeepsItsCopiesThoughNothingDrawsItAgain()
+    {
+        // Once they rest in the kept picture the surfaces are no longer drawn, and their copies must not go
+        // only to be made again when the picture is next drawn.
+        var floor = new Material("floor", Shading.Unlit) { Color = Red, IsBackdrop = true };
+        Model(new MeshBuilder().Plane(9, 9).Build(), floor);
+        var sign = new Material("sign") { Texture = new Texture(2, 2, (_, _) => Blue), IsBackdrop = true };
+        Model(new MeshBuilder().Plane(1, 1).Build(), sign).Placed(3, 0.01f, 3);
+        Draw();
+        var shown = view.Renderer.Uploads;
+
+        var calls = Enumerable.Range(0, 80).Select(_ => (Draw(), view.Renderer.DrawCalls).DrawCalls).ToList();
+        Assert.True(calls[^1] < calls[0], "The surfaces never came to rest.");
+        Assert.Equal(shown, view.Renderer.Uploads);
+    }
+
     [LinuxTheory]
     [InlineData(20, 0, false)]
     [InlineData(0, -20, false)]

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Pelko.Desktop;
 
-/// <summary>Keeps the GL copy of each source that is being drawn, and frees it soon after it no longer is.</summary>
+/// <summary>Keeps the GL copy of each source that is being shown, and frees it soon after it no longer is.</summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TCopy> free)
     where TSource : class
 {
@@ -22,6 +25,14 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TCopy>
             copies[source] = (copy, frame);
             return copy;
         }
+    }
+
+    /// <summary>Keeps the copy of a source that is still on show, though this frame does not draw it.</summary>
+    public void Keep(TSource source)
+    {
+        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(copies, source);
+        if (!Unsafe.IsNullRef(ref known))
+            known.LastUsed = frame;
     }
 
     /// <summary>Frees what has not been drawn for a while; tells whether any copy was made or freed.</summary>

@@ -15,6 +15,11 @@ sealed class MeshQueue(Gpu gpu)
     public void Add(in Surface surface)
     {
         var (mesh, run, features, texture, instance) = surface;
+        // A queue of what rests, in a kept picture or the resting shadows, is often let go undrawn; its
+        // copies must still be there once it is drawn.
+        gpu.Meshes.Keep(mesh);
+        if (texture is not null)
+            gpu.Textures.Keep(texture);
         var key = new Key(mesh, run, features, texture, IsMirrored: instance.Model.GetDeterminant() < 0);
         if (!byKey.TryGetValue(key, out var batch))
         {
