@@ -610,8 +610,10 @@ public sealed class RendererTests : IDisposable
         Draw();
         var shown = view.Renderer.Uploads;
 
-        var calls = Enumerable.Range(0, 80).Select(_ => (Draw(), view.Renderer.DrawCalls).DrawCalls).ToList();
-        Assert.True(calls[^1] < calls[0], "The surfaces never came to rest.");
+        var firstCalls = view.Renderer.DrawCalls;
+        for (var frame = 0; frame < 80; frame++)
+            Draw();
+        Assert.True(view.Renderer.DrawCalls < firstCalls, "The surfaces never came to rest.");
         Assert.Equal(shown, view.Renderer.Uploads);
     }
 
