@@ -341,11 +341,10 @@ sealed class Backdrop(Gpu gpu, StaleTiles stale)
     // kept to the part that needs it, in the pixels that the part covers.
     void ShadeOver(in Stage stage, in Surface surface, in Bounds part, Area pixels)
     {
-        // The triangles wholly outside the part would all be clipped away.
-        if (Matrix4x4.Invert(surface.Instance.Model, out var toMesh))
-            AddWithin(surface, new Box(part.Transformed(toMesh)));
-        else
-            shaded.Add(surface);
+        // The triangles wholly outside the part would all be clipped away. Gathering passes no model that
+        // flattens its mesh, and so none that does not invert.
+        Matrix4x4.Invert(surface.Instance.Model, out var toMesh);
+        AddWithin(surface, new Box(part.Transformed(toMesh)));
         if (shaded.IsEmpty)
             return;
         gpu.Clip(pixels);
