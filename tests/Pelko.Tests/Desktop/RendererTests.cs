@@ -429,6 +429,23 @@ public sealed class RendererTests : IDisposable
         AssertNear(new(red, 0, blue), At(Draw(), 0, 0));
     }
 
+    /// <summary>A gradient of one column is drawn as bands, and must look as one looked up would.</summary>
+    [LinuxFact]
+    public void ASkyOfOneColumnLooksAsTheSameSkyLookedUp()
+    {
+        static Color Shade(int x, int y) => new(y / 5f, 1 - y / 5f, y % 2 * 0.5f);
+        var sky = Model(Cube, new("sky", Shading.Sky) { Texture = new(2, 6, Shade) }).Get<MeshRenderer>();
+        var lookedUp = Draw();
+
+        sky.Material = new("sky", Shading.Sky) { Texture = new(1, 6, Shade) };
+        var bands = Draw();
+
+        // The filtering of texels rounds to a step or two.
+        AssertAlike(lookedUp, bands, 2.5f / 255);
+        AssertNear(Shade(0, 5), bands[Side / 2, 0], 0.03f);
+        AssertNear(Shade(0, 0), bands[Side / 2, Side - 1], 0.03f);
+    }
+
     [LinuxFact]
     public void EffectsChangeTheCameraPictureAndLeaveTheInterfaceAlone()
     {

@@ -1,5 +1,8 @@
 #include "dither.glsl"
 in vec2 vUv;
+#ifdef BANDS
+in vec3 vSky;
+#endif
 
 uniform sampler2DMS scene;
 uniform sampler2D picture;
@@ -21,7 +24,9 @@ void main() {
   vec4 front = 0.25 * (texelFetch(scene, at, 0) + texelFetch(scene, at, 1)
     + texelFetch(scene, at, 2) + texelFetch(scene, at, 3));
   vec3 sky = background.rgb;
-#ifdef SKY
+#ifdef BANDS
+  sky *= vSky;
+#elif defined SKY
   // The first and last texels lie on the window's edges.
   sky *= texture(picture, mix(skyInset, 1.0 - skyInset, vUv)).rgb;
 #endif

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -10,6 +11,7 @@ sealed class CompositePass(Gpu gpu)
 {
     readonly ShaderVariants<Features> shaders = new(gpu.Shaders, "screen");
     readonly uint noVertices = gpu.Gl.GenVertexArray();
+    readonly ConditionalWeakTable<Engine.Texture, Mesh> skies = [];
 
     [Flags]
     enum Features
@@ -17,6 +19,7 @@ sealed class CompositePass(Gpu gpu)
         Sky = 1,
         Lut = 2,
         Blend = 4,
+        Bands = 8,
     }
 
     public void Draw(Camera camera, MeshRenderer? sky, RenderTarget scene)
@@ -36,16 +39,61 @@ sealed class CompositePass(Gpu gpu)
     public void Resolve(RenderTarget scene, Color background, Engine.Texture? gradient, ColorGrading? grading)
     {
         var lut = grading?.Lut;
-        var program = shaders.Use((gradient is null ? 0 : Features.Sky) | (lut is null ? 0 : Features.Lut));
+        // A gradient that changes only upward is drawn as bands with its colours at their corners, which
+        // the rasteriser blends between as it goes: no pixel has to look it up.
+        var bands = gradient is { Width: 1, Smooth: true } ? skies.GetValue(gradient, BandsOf) : null;
+        var sky =
+            bands is not null ? Features.Bands
+            : gradient is not null ? Features.Sky
+            : 0;
+        var program = shaders.Use(sky | (lut is null ? 0 : Features.Lut));
         program.SetTexture("scene", 2, scene.Color, TextureTarget.Texture2DMultisample);
         program.SetTexture("lut", 3, lut is null ? 0 : gpu.Luts[lut], TextureTarget.Texture3D);
-        program.SetTexture("picture", 0, gradient is null ? 0 : gpu.Textures[gradient]);
-        program.Set("skyInset", new Vector2(0.5f) / new Vector2(gradient?.Width ?? 1, gradient?.Height ?? 1));
+        if (sky == Features.Sky)
+        {
+            program.SetTexture("picture", 0, gpu.Textures[gradient!]);
+            program.Set("skyInset", new Vector2(0.5f) / new Vector2(gradient!.Width, gradient.Height));
+        }
         program.Set("lutSize", Engine.Texture.LutSize);
         program.Set("background", background);
         program.Set("saturation", grading?.Saturation ?? 1);
         program.Set("vignette", grading?.VignetteColor ?? Color.Clear);
-        Cover(blend: false);
+        if (bands is null)
+        {
+            Cover(blend: false);
+            return;
+        }
+        gpu.SetState(blend: false, depthTest: false);
+        gpu.Meshes[bands].Draw((0, bands.Indices.Length), instances: 1);
+        gpu.Drew();
+    }
+
+    // Each texel of the column is a line across the window, the first and last on its edges, as the
+    // looked-up gradient has them.
+    static Mesh BandsOf(Engine.Texture gradient)
+    {
+        var lines = Math.Max(gradient.Height, 2);
+        var corners = new Vector3[2 * lines];
+        var colors = new Color[corners.Length];
+        for (var line = 0; line < lines; line++)
+        {
+            var texel = gradient.Pixels.AsSpan(4 * Math.Min(line, gradient.Height - 1), 4);
+            var color = new Color(texel[0] / 255f, texel[1] / 255f, texel[2] / 255f, texel[3] / 255f);
+            for (var side = 0; side < 2; side++)
+                (corners[2 * line + side], colors[2 * line + side]) = (
+                    new(side, line / (lines - 1f), 0),
+                    color
+                );
+        }
+        return new()
+        {
+            Vertices = corners,
+            Normals = corners,
+            Indices = [.. Enumerable.Range(0, lines - 1).SelectMany(line => Band(2 * line))],
+            Colors = colors,
+        };
+
+        static int[] Band(int corner) => [corner, corner + 1, corner + 2, corner + 2, corner + 1, corner + 3];
     }
 
     void Blend(TextureBlend effect)
