@@ -33,7 +33,7 @@ public sealed class Renderer
         world = new(gpu, particles, quads, stale);
         composite = new(gpu);
         meshViews = new(gpu, quads);
-        overlay = new(gpu, quads, images, labels, meshViews, particles);
+        overlay = new(gpu, quads, atlas, images, labels, meshViews, particles);
     }
 
     /// <summary>The programs of its context.</summary>
@@ -66,19 +66,17 @@ public sealed class Renderer
             stale.MarkAll();
         }
 
+        gpu.DrawCalls = 0;
         DrawOnce(runtime.Interface.Draws, scene, target);
-        // A full atlas is emptied of what is no longer shown, and grows if that was not enough.
-        for (var attempt = 0; atlas.IsFull && (attempt == 0 || atlas.CanGrow); attempt++)
-        {
-            atlas.Empty(grow: attempt > 0 || atlas.Side < Canvas.ReferenceSize.Y * Canvas.Scale);
+        // The interface makes room in the atlas itself; what the view drew in it, such as particles, is
+        // drawn again once there is room.
+        for (var attempt = 0; atlas.MakeRoom(attempt); attempt++)
             DrawOnce(runtime.Interface.Draws, scene, target);
-        }
         gpu.EndFrame();
     }
 
     void DrawOnce(ReadOnlySpan<UIDraw> draws, RenderTarget scene, RenderTarget target)
     {
-        gpu.DrawCalls = 0;
         var cover = InterfacePass.LastCover(draws);
         draws = draws[Math.Max(cover, 0)..];
         var hasNewMeshViews = meshViews.Prepare(draws, scene);

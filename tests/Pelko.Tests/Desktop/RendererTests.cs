@@ -596,6 +596,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void AnInterfaceThatOverflowsTheAtlasLeavesTheViewBelowItDrawnOnce()
+    {
+        var green = new Color(0, 1, 0);
+        Model(Cube, new("crate") { Color = Red });
+        Show(new Image { Sprite = new("particles/disc"), Color = green }, 30, 30).Placed(60, 0, 0);
+        var large = Show(new Image { Sprite = new("particles/ring") }, 500, 500);
+        // The interface is new, as it is again below, and so drawn straight over the view.
+        Draw();
+        var calls = view.Renderer.DrawCalls;
+
+        // Too large for what is left, and then for the atlas as it is: emptied, and then grown.
+        large.Sized(600, 600);
+        var picture = Draw();
+
+        Assert.Equal(calls, view.Renderer.DrawCalls);
+        AssertNear(Red, At(picture, 0, 0));
+        AssertNear(green, At(picture, 60, 0));
+    }
+
+    [LinuxFact]
     public void PiecesShareADrawCallAndDroppedMeshesLeaveTheGpu()
     {
         Draw();

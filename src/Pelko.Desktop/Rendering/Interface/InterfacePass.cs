@@ -7,6 +7,7 @@ namespace Pelko.Desktop;
 sealed class InterfacePass(
     Gpu gpu,
     QuadBatch quads,
+    Atlas atlas,
     ImagePainter images,
     LabelPainter labels,
     MeshViewPainter meshViews,
@@ -53,6 +54,16 @@ sealed class InterfacePass(
     {
         quads.Rehearse(covered);
         Paint(draws, rehearsing: true);
+        // Sprites and glyphs find their places in the atlas as they are rehearsed. Where they did not all
+        // fit, room is made and they are placed again, before anything is drawn below or with them.
+        for (var attempt = 0; atlas.MakeRoom(attempt); attempt++)
+        {
+            quads.EndRehearsal();
+            covered.Clear();
+            isStale = true;
+            quads.Rehearse(covered);
+            Paint(draws, rehearsing: true);
+        }
         var look = quads.EndRehearsal();
         if (isStale || (layer is not null && layer.Size != target.Size))
             (layerLook, lastLook) = (null, null);

@@ -52,7 +52,22 @@ sealed class Atlas
         return new(x, y);
     }
 
-    public void Empty(bool grow)
+    /// <summary>
+    /// Makes room once something did not fit, for a draw that then tries again: the first time by emptying
+    /// the atlas of what is no longer shown, the next times by growing it as well. False when there is
+    /// nothing to make room for, or no more room to make.
+    /// </summary>
+    /// <param name="attempt">How many times the draw has tried again.</param>
+    public bool MakeRoom(int attempt)
+    {
+        if (!IsFull || (attempt > 0 && !CanGrow))
+            return false;
+        // One smaller than the window is outgrown at once.
+        Empty(grow: attempt > 0 || Side < Canvas.ReferenceSize.Y * Canvas.Scale);
+        return true;
+    }
+
+    void Empty(bool grow)
     {
         var side = grow && CanGrow ? Side * 2 : Side;
         shelves = new(new(side, side));
