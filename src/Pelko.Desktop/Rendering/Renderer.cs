@@ -51,7 +51,7 @@ public sealed class Renderer
     /// <summary>Starts reading the typeface and the sprites, so that it overlaps with opening the window.</summary>
     public static void Preload()
     {
-        Task.Run(() => Typeface.Shared);
+        Task.Run(() => Typeface.Shared.Prepare());
         SpriteCache.Preload();
     }
 

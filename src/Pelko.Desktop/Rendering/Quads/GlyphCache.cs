@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pelko.Desktop;
 
 /// <summary>Keeps each glyph in use as one distance field in the atlas, which serves every size.</summary>
@@ -8,7 +6,6 @@ sealed class GlyphCache
     readonly Atlas atlas;
     readonly Typeface typeface;
     readonly Dictionary<int, Glyph> placed = [];
-    readonly Dictionary<int, (SKRectI Box, uint[] Texels)> fields = [];
 
     public GlyphCache(Atlas atlas, Typeface typeface)
     {
@@ -22,21 +19,10 @@ sealed class GlyphCache
         {
             if (placed.TryGetValue(codePoint, out var glyph))
                 return glyph;
-            if (!fields.TryGetValue(codePoint, out var field))
-                fields[codePoint] = field = Render(codePoint);
-            var (box, texels) = field;
+            var (box, texels) = typeface.FieldOf(codePoint);
             var place = atlas.Add(box.Width, box.Height, texels);
             return placed[codePoint] = new(place, new(box.Left, box.Top), new(box.Width, box.Height));
         }
-    }
-
-    (SKRectI, uint[]) Render(int codePoint)
-    {
-        using var outline = typeface.Outline(codePoint);
-        var box = SKRectI.Ceiling(outline.TightBounds, outwards: true);
-        box.Inflate(DistanceField.Spread, DistanceField.Spread);
-        outline.Transform(SKMatrix.CreateTranslation(-box.Left, -box.Top));
-        return (box, DistanceField.Of(outline, box.Width, box.Height));
     }
 
     /// <summary>A field's place in the atlas, and its box from the pen with y running down; all in texels.</summary>

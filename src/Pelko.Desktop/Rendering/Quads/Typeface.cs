@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -17,6 +18,7 @@ sealed class Typeface : IFontMetrics
     readonly Font shaper;
     readonly Dictionary<int, float> advances = [];
     readonly Dictionary<(int, int), float> kernings = [];
+    readonly ConcurrentDictionary<int, Field> fields = new();
 
     Typeface()
     {
@@ -56,8 +58,37 @@ sealed class Typeface : IFontMetrics
         return kernings[(left, right)] = kerning / font.Typeface.UnitsPerEm;
     }
 
-    /// <summary>A glyph's outline, with y running down from its baseline.</summary>
-    public SKPath Outline(int codePoint) => FontFor(codePoint).GetTextPath(char.ConvertFromUtf32(codePoint));
+    /// <summary>A glyph's distance field, made once for every atlas that shows it.</summary>
+    public Field FieldOf(int codePoint) =>
+        fields.GetOrAdd(
+            codePoint,
+            static (codePoint, font) => Render(font.FontFor(codePoint), codePoint),
+            this
+        );
+
+    /// <summary>
+    /// Makes the fields of the characters that every screen is written in on another thread, with a font
+    /// of its own, since a font is not to be shared between threads. A glyph is some milliseconds' work,
+    /// which a new screen would otherwise spend in one frame.
+    /// </summary>
+    public Task Prepare() =>
+        Task.Run(() =>
+        {
+            using var aside = FontOf(font.Typeface);
+            for (var codePoint = (int)' '; codePoint <= '~'; codePoint++)
+                if (!fields.ContainsKey(codePoint) && aside.ContainsGlyph(codePoint))
+                    fields.TryAdd(codePoint, Render(aside, codePoint));
+        });
+
+    // The outline has y running down from the baseline; the field's box is in texels of one em.
+    static Field Render(SKFont font, int codePoint)
+    {
+        using var outline = font.GetTextPath(char.ConvertFromUtf32(codePoint));
+        var box = SKRectI.Ceiling(outline.TightBounds, outwards: true);
+        box.Inflate(DistanceField.Spread, DistanceField.Spread);
+        outline.Transform(SKMatrix.CreateTranslation(-box.Left, -box.Top));
+        return new(box, DistanceField.Of(outline, box.Width, box.Height));
+    }
 
     static SKTypeface Find()
     {
@@ -90,4 +121,7 @@ sealed class Typeface : IFontMetrics
         && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } other
             ? FontOf(other)
             : font;
+
+    /// <summary>One grey texel per cell of the box, as <see cref="DistanceField.Of"/> makes them.</summary>
+    public readonly record struct Field(SKRectI Box, uint[] Texels);
 }
