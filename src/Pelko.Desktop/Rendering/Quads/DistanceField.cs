@@ -10,8 +10,8 @@ static class DistanceField
 
     const int CurveSteps = 6;
 
-    /// <summary>One grey RGBA texel per cell: 128 on the outline, more inside.</summary>
-    public static uint[] Of(SKPath path, int width, int height)
+    /// <summary>One grey level per cell: 128 on the outline, more inside.</summary>
+    public static byte[] Of(SKPath path, int width, int height)
     {
         var squared = new float[width * height];
         Array.Fill(squared, Spread * Spread);
@@ -22,13 +22,13 @@ static class DistanceField
             Cross(crossings, width, height, from, to);
         }
 
-        var texels = new uint[squared.Length];
+        var texels = new byte[squared.Length];
         var winding = 0;
         for (var i = 0; i < texels.Length; i++)
         {
             winding += crossings[i];
             var distance = MathF.Sqrt(squared[i]) * (winding % 2 == 0 ? -1 : 1);
-            texels[i] = (uint)MathF.Round(127.5f + 127.5f * distance / Spread) * 0x01010101;
+            texels[i] = (byte)MathF.Round(127.5f + 127.5f * distance / Spread);
         }
         return texels;
     }

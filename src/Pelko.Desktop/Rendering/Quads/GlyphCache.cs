@@ -6,6 +6,7 @@ sealed class GlyphCache
     readonly Atlas atlas;
     readonly Typeface typeface;
     readonly Dictionary<int, Glyph> placed = [];
+    uint[] texels = [];
 
     public GlyphCache(Atlas atlas, Typeface typeface)
     {
@@ -19,8 +20,13 @@ sealed class GlyphCache
         {
             if (placed.TryGetValue(codePoint, out var glyph))
                 return glyph;
-            var (box, texels) = typeface.FieldOf(codePoint);
-            var place = atlas.Add(box.Width, box.Height, texels);
+            // Fields are kept at a byte a texel, and take the atlas's four channels only on their way in.
+            var (box, levels) = typeface.FieldOf(codePoint);
+            if (texels.Length < levels.Length)
+                texels = new uint[levels.Length];
+            for (var i = 0; i < levels.Length; i++)
+                texels[i] = levels[i] * 0x01010101u;
+            var place = atlas.Add(box.Width, box.Height, texels.AsSpan(0, levels.Length));
             return placed[codePoint] = new(place, new(box.Left, box.Top), new(box.Width, box.Height));
         }
     }

@@ -122,6 +122,6 @@ sealed class Typeface : IFontMetrics
             ? FontOf(other)
             : font;
 
-    /// <summary>One grey texel per cell of the box, as <see cref="DistanceField.Of"/> makes them.</summary>
-    public readonly record struct Field(SKRectI Box, uint[] Texels);
+    /// <summary>One grey level per cell of the box, as <see cref="DistanceField.Of"/> makes them.</summary>
+    public readonly record struct Field(SKRectI Box, byte[] Levels);
 }
