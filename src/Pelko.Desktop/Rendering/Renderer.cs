@@ -48,7 +48,10 @@ public sealed class Renderer
     /// <summary>How many meshes and textures have a copy in GL.</summary>
     public int Uploads => gpu.Meshes.Count + gpu.Textures.Count + gpu.Luts.Count;
 
-    /// <summary>Starts reading the typeface and the sprites, so that it overlaps with opening the window.</summary>
+    /// <summary>
+    /// Starts reading the typeface and the sprites, and making the common glyphs, so that it overlaps with
+    /// opening the window.
+    /// </summary>
     public static void Preload()
     {
         Task.Run(() => Typeface.Shared.Prepare());

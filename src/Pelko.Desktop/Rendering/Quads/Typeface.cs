@@ -80,7 +80,7 @@ sealed class Typeface : IFontMetrics
                     fields.TryAdd(codePoint, Render(aside, codePoint));
         });
 
-    // The outline has y running down from the baseline; the field's box is in texels of one em.
+    // The outline has y running down from the baseline, at Em texels to the em.
     static Field Render(SKFont font, int codePoint)
     {
         using var outline = font.GetTextPath(char.ConvertFromUtf32(codePoint));
