@@ -15,7 +15,8 @@ public sealed class SceneLoad
 /// <summary>Loads and unloads scenes by build index.</summary>
 public static class SceneLoader
 {
-    const int ObjectsPerFrame = 7;
+    // A frame of composing still shows the progress; this much of it is spent on the scene.
+    static readonly TimeSpan ComposingPerFrame = TimeSpan.FromMilliseconds(8);
 
     /// <summary>Publishes the build index of each scene once its objects have been created.</summary>
     public static Observable<int> Loaded => Scenes.Loaded;
@@ -39,8 +40,9 @@ public static class SceneLoader
     }
 
     /// <summary>
-    /// Composes a few top-level objects a frame, the first of them at once, then adds the scene to the open
-    /// ones. That is never in the frame that asked, so that whoever asked can still listen for it.
+    /// Composes top-level objects for a few milliseconds a frame, the first of them at once, then adds the
+    /// scene to the open ones. That is never in the frame that asked, so that whoever asked can still listen
+    /// for it. A frame that would only wait for the display composes on rather than waiting for the next.
     /// </summary>
     public static SceneLoad LoadAsync(int index)
     {
@@ -52,16 +54,19 @@ public static class SceneLoader
         {
             var templates = Scenes.Definitions[index]();
             List<SceneObject> objects = [];
-            var isFirst = true;
-            foreach (var share in templates.Chunk(ObjectsPerFrame))
+            var (clock, hasWaited) = (Device.Clock, false);
+            var began = clock.GetTimestamp();
+            foreach (var compose in templates)
             {
-                if (!isFirst)
+                if (objects.Count > 0 && clock.GetElapsedTime(began) >= ComposingPerFrame)
+                {
                     yield return Wait.Frame;
-                isFirst = false;
-                objects.AddRange(share.Select(compose => compose()));
+                    (began, hasWaited) = (clock.GetTimestamp(), true);
+                }
+                objects.Add(compose());
                 load.Progress = (float)objects.Count / templates.Count;
             }
-            if (objects.Count <= ObjectsPerFrame)
+            if (!hasWaited)
                 yield return Wait.Frame;
             Open(index, objects);
         }

@@ -37,6 +37,45 @@ public sealed class SceneTests : IDisposable
         );
     }
 
+    /// <summary>Ten objects, each of which takes the clock so long to compose, with 8 ms a frame for it.</summary>
+    [Theory]
+    [InlineData(0, new[] { 1f, 1f })]
+    [InlineData(3, new[] { 0.3f, 0.6f, 0.9f, 1f })]
+    public void AScenesObjectsAreComposedForAFewMillisecondsAFrameAndOpenedInALaterOne(
+        int millisecondsEach,
+        float[] progress
+    )
+    {
+        SceneLoader.Define(() =>
+            [
+                .. Enumerable
+                    .Range(0, 10)
+                    .Select(i =>
+                        (Template)(
+                            () =>
+                            {
+                                host.Clock.Advance(TimeSpan.FromMilliseconds(millisecondsEach));
+                                return new SceneObject($"part {i}");
+                            }
+                        )
+                    ),
+            ]
+        );
+        var opened = 0;
+        using var listening = SceneLoader.Loaded.Subscribe(_ => opened++);
+
+        var load = SceneLoader.LoadAsync(0);
+        List<float> seen = [load.Progress];
+        while (opened == 0 && seen.Count < 10)
+        {
+            host.Step();
+            seen.Add(load.Progress);
+        }
+
+        Assert.Equal(progress, seen);
+        Assert.Equal(1, opened);
+    }
+
     [Fact]
     public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
     {

@@ -3,7 +3,7 @@ namespace Pelko.Tests.App;
 public sealed class SplashTests
 {
     [Fact]
-    public void TheSplashWaitsAQuarterSecondThenItsBarFollowsTheMainSceneInStepsUntilItIsGone()
+    public void TheSplashWaitsAQuarterSecondThenItsBarFollowsTheMainSceneUntilItIsGone()
     {
         using var game = TestGame.Start(new TestSetup { WithSplash = true });
         var splash = World.Find<SplashScreenController>()!;
@@ -22,13 +22,12 @@ public sealed class SplashTests
             frames.Where(it => it.Seconds < 0.25),
             it => Assert.Equal((0, false), (it.Fill, it.HasMain))
         );
-        // Then the bar fills a step further in each of several frames, and the main scene replaces the splash.
-        var filling = frames.Select(it => it.Fill).SkipWhile(fill => fill == 0).ToList();
-        Assert.InRange(filling.Count, 3, 10);
-        Assert.All(
-            filling.Zip(filling.Skip(1)),
-            step => Assert.InRange(step.Second - step.First, 0.05f, 0.5f)
-        );
+        // Then the bar follows the main scene as it is composed, never falling back, and the main scene
+        // replaces the splash in a later frame than the one that began it.
+        var loading = frames.SkipWhile(it => it.Fill == 0).ToList();
+        Assert.False(loading[0].HasMain);
+        Assert.Equal(1, loading[^1].Fill);
+        Assert.All(loading.Zip(loading.Skip(1)), step => Assert.True(step.Second.Fill >= step.First.Fill));
         Assert.NotNull(MainDux.InstanceOrNull);
     }
 
