@@ -75,6 +75,7 @@ public sealed class Renderer
         // drawn again once there is room.
         for (var attempt = 0; atlas.MakeRoom(attempt); attempt++)
             DrawOnce(runtime.Interface.Draws, scene, target);
+        atlas.EndFrame();
         gpu.EndFrame();
     }
 

@@ -616,6 +616,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [LinuxFact]
+    public void WhatTheViewAndTheInterfaceShowTogetherGrowsTheAtlasRatherThanEmptyingItEachFrame()
+    {
+        // Each of the two fits the atlas alone, but not both: the sprites take 728 and 366 texels a side.
+        Show(new Image { Sprite = new("particles/ring") }, 500, 500);
+        Draw();
+        var sparks = new ParticleSystem
+        {
+            Burst = 1,
+            Size = new(40),
+            Life = new(10),
+            Colors = [Red],
+        };
+        new SceneObject().With(sparks).Spawn();
+        sparks.Play();
+
+        var pictures = Enumerable
+            .Range(0, 6)
+            .Select(_ => (Picture: Draw(), view.Renderer.DrawCalls))
+            .ToList();
+
+        Assert.All(pictures, it => AssertNear(Red, At(it.Picture, 0, 0)));
+        Assert.True(pictures[^1].DrawCalls < pictures[0].DrawCalls, "The frame is drawn twice each time.");
+    }
+
+    [LinuxFact]
     public void PiecesShareADrawCallAndDroppedMeshesLeaveTheGpu()
     {
         Draw();

@@ -52,11 +52,13 @@ sealed class InterfacePass(
     /// <param name="isStale">What the quads show has changed, though they may not have.</param>
     public void Draw(ReadOnlySpan<UIDraw> draws, RenderTarget target, bool isStale)
     {
+        // Where what the view drew did not fit, the whole frame is drawn again.
+        var isViewShort = atlas.IsFull;
         quads.Rehearse(covered);
         Paint(draws, rehearsing: true);
         // Sprites and glyphs find their places in the atlas as they are rehearsed. Where they did not all
         // fit, room is made and they are placed again, before anything is drawn below or with them.
-        for (var attempt = 0; atlas.MakeRoom(attempt); attempt++)
+        for (var attempt = 0; !isViewShort && atlas.MakeRoom(attempt); attempt++)
         {
             quads.EndRehearsal();
             covered.Clear();

@@ -10,6 +10,7 @@ sealed class Atlas
 
     readonly GL gl;
     uint texture;
+    int framesSinceEmptied = int.MaxValue;
     ShelfPacker shelves = new(new(FirstSide, FirstSide));
 
     public Atlas(GL gl)
@@ -62,10 +63,13 @@ sealed class Atlas
     {
         if (!IsFull || (attempt > 0 && !CanGrow))
             return false;
-        // One smaller than the window is outgrown at once.
-        Empty(grow: attempt > 0 || Side < Canvas.ReferenceSize.Y * Canvas.Scale);
+        // One smaller than the window is outgrown at once, and so is one that was emptied a frame ago: what
+        // the view and the interface show between them does not fit.
+        Empty(grow: attempt > 0 || framesSinceEmptied <= 1 || Side < Canvas.ReferenceSize.Y * Canvas.Scale);
         return true;
     }
+
+    public void EndFrame() => framesSinceEmptied = Math.Min(framesSinceEmptied, int.MaxValue - 1) + 1;
 
     void Empty(bool grow)
     {
@@ -73,7 +77,7 @@ sealed class Atlas
         shelves = new(new(side, side));
         gl.DeleteTexture(texture);
         texture = gl.CreateColorTexture(shelves.Size);
-        IsFull = false;
+        (IsFull, framesSinceEmptied) = (false, 0);
         Emptied?.Invoke();
     }
 }
