@@ -69,6 +69,7 @@ sealed class Atlas
         return true;
     }
 
+    /// <summary>Counts a frame drawn, so that emptying again soon after is told apart.</summary>
     public void EndFrame() => framesSinceEmptied = Math.Min(framesSinceEmptied, int.MaxValue - 1) + 1;
 
     void Empty(bool grow)
