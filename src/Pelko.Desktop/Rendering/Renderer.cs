@@ -91,14 +91,16 @@ public sealed class Renderer
         HasShownView |= cover < 0 && Camera.Main is not null;
         if ((cover < 0 || !HasShownView) && Camera.Main is { } camera)
             world.Draw(camera, scene);
+        var layer = overlay.Prepare(draws, target.Size, isStale: hasNewMeshViews || wasAtlasEmptied);
+        wasAtlasEmptied = false;
+        var isLaidOver = false;
         if (cover < 0 && Camera.Main is { } shown)
         {
             target.Bind();
-            composite.Draw(shown, world.Sky, scene);
+            isLaidOver = composite.Draw(shown, world.Sky, scene, layer);
         }
         else
             gpu.Clear(target);
-        overlay.Draw(draws, target, isStale: hasNewMeshViews || wasAtlasEmptied);
-        wasAtlasEmptied = false;
+        overlay.Draw(draws, target, isLaidOver);
     }
 }

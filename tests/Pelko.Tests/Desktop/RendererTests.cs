@@ -504,6 +504,41 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // The picture lays a still interface over itself as it is finished, so that the interface costs no
+    // visit of its own; under an effect the interface is laid over afterwards, as it stands over effects.
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStillInterfaceIsLaidOverTheViewWithoutAVisitOfItsOwn(bool underAnEffect)
+    {
+        if (underAnEffect)
+            camera.With(
+                new TextureBlend
+                {
+                    Texture = new(1, 1, (_, _) => new Color(0, 1, 0)),
+                    blendIntensity = 1,
+                    vignetteIntensity = 0.4f,
+                    vignetteMaxValue = 0.5f,
+                }
+            );
+        var veil = Show(new Image { Color = new(1, 0, 0, 0.5f) }, 40, 40);
+
+        Picture AtRest()
+        {
+            Draw();
+            Draw();
+            return Draw();
+        }
+
+        var picture = AtRest();
+        var withVeil = view.Renderer.DrawCalls;
+        veil.Active = false;
+        AtRest();
+        Assert.Equal(withVeil, view.Renderer.DrawCalls + (underAnEffect ? 1 : 0));
+        AssertNear(new(0.5f, 0, 0.5f), At(picture, 0, 0));
+        AssertNear(Blue, At(picture, 30, 0));
+    }
+
     // The map's letters are the top right, bottom right, bottom left and top left quarters, the centre and a corner.
     [LinuxTheory]
     [InlineData(0, 0, FillMode.Horizontal, 1, "######")]

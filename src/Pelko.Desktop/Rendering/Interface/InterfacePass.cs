@@ -2,7 +2,8 @@ namespace Pelko.Desktop;
 
 /// <summary>
 /// Draws the interface's list, in order, over the camera's picture. It is drawn into a layer of its own,
-/// again only when its quads have changed, and the layer is laid over the picture where it has any.
+/// again only when its quads have changed, and the layer is laid over the picture as the picture is
+/// finished, or where it has any once the picture is done.
 /// </summary>
 sealed class InterfacePass(
     Gpu gpu,
@@ -20,6 +21,7 @@ sealed class InterfacePass(
     RenderTarget? layer;
     int? layerLook;
     int? lastLook;
+    bool isStraight;
 
     /// <summary>The last draw that hides the whole window, and so all before it; -1 when none does.</summary>
     public static int LastCover(ReadOnlySpan<UIDraw> draws)
@@ -49,8 +51,13 @@ sealed class InterfacePass(
             new(default, Screen.Size)
         );
 
+    /// <summary>
+    /// Places the interface's sprites and glyphs, and paints its layer again if the quads changed. Returns
+    /// the layer while the interface stands still, for the picture to lay it over; null while it changes,
+    /// when it is drawn straight over the picture instead.
+    /// </summary>
     /// <param name="isStale">What the quads show has changed, though they may not have.</param>
-    public void Draw(ReadOnlySpan<UIDraw> draws, RenderTarget target, bool isStale)
+    public RenderTarget? Prepare(ReadOnlySpan<UIDraw> draws, PixelSize size, bool isStale)
     {
         // Where what the view drew did not fit, the whole frame is drawn again.
         var isViewShort = atlas.IsFull;
@@ -67,32 +74,45 @@ sealed class InterfacePass(
             Paint(draws, rehearsing: true);
         }
         var look = quads.EndRehearsal();
-        if (isStale || (layer is not null && layer.Size != target.Size))
+        if (isStale || (layer is not null && layer.Size != size))
             (layerLook, lastLook) = (null, null);
         var isStill = look == lastLook;
         lastLook = look;
-        if (look != layerLook && !isStill)
+        isStraight = look != layerLook && !isStill;
+        if (isStraight)
         {
             // While the interface changes from frame to frame, a layer would only add to the work.
-            covered.TakeRectangles(target.Size, unused);
-            target.Bind();
-            Paint(draws, rehearsing: false);
-            return;
+            covered.TakeRectangles(size, unused);
+            return null;
         }
         if (look != layerLook)
         {
-            if (layer?.Size != target.Size)
+            if (layer?.Size != size)
             {
                 layer?.Dispose();
-                layer = RenderTarget.ColorOnly(gpu.Gl, target.Size);
+                layer = RenderTarget.ColorOnly(gpu.Gl, size);
             }
             layerLook = look;
-            covered.TakeRectangles(target.Size, shown);
+            covered.TakeRectangles(size, shown);
             gpu.Clear(layer);
             Paint(draws, rehearsing: false);
         }
         else
-            covered.TakeRectangles(target.Size, unused);
+            covered.TakeRectangles(size, unused);
+        return shown.Count > 0 ? layer : null;
+    }
+
+    /// <summary>Draws what was prepared over the picture, unless the picture has already laid the layer over itself.</summary>
+    public void Draw(ReadOnlySpan<UIDraw> draws, RenderTarget target, bool isLaidOver)
+    {
+        if (isStraight)
+        {
+            target.Bind();
+            Paint(draws, rehearsing: false);
+            return;
+        }
+        if (isLaidOver)
+            return;
 
         target.Bind();
         gpu.SetState(blend: true, depthTest: false);

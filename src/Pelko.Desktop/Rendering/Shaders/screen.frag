@@ -7,6 +7,9 @@ in vec3 vSky;
 uniform sampler2DMS scene;
 uniform sampler2D picture;
 uniform sampler3D lut;
+#ifdef LAYER
+uniform sampler2D layer;
+#endif
 uniform vec2 skyInset;
 uniform vec4 background, vignette;
 uniform float saturation, lutSize, reach, strength;
@@ -36,6 +39,12 @@ void main() {
 #endif
   color = mix(vec3(dot(color, vec3(0.299, 0.587, 0.114))), color, saturation);
   color = mix(color, vignette.rgb, vignette.a * smoothstep(0.15, 1.1, outward));
-  result = vec4(color + dither(), 1.0);
+  color += dither();
+#ifdef LAYER
+  // The interface's layer, whose colours are already weighted by its cover.
+  vec4 over = texelFetch(layer, at, 0);
+  color = over.rgb + color * (1.0 - over.a);
+#endif
+  result = vec4(color, 1.0);
 #endif
 }

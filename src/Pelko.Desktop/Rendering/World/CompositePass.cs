@@ -20,23 +20,38 @@ sealed class CompositePass(Gpu gpu)
         Lut = 2,
         Blend = 4,
         Bands = 8,
+        Layer = 16,
     }
 
-    public void Draw(Camera camera, MeshRenderer? sky, RenderTarget scene)
+    /// <summary>Finishes the picture; true when it has laid the interface's layer over itself too.</summary>
+    public bool Draw(Camera camera, MeshRenderer? sky, RenderTarget scene, RenderTarget? layer)
     {
         var grading = camera.Object.Find<ColorGrading>() is { IsRunning: true } found ? found : null;
         var background = sky is null ? camera.Background : sky.Material!.Color * sky.Tint;
-        Resolve(scene, background, sky?.Material!.Texture, grading);
+        var hasBlends = false;
+        foreach (var effect in World.All<TextureBlend>())
+            hasBlends |= IsShown(effect, camera);
+        // The interface goes over the blended pictures, so only a picture without them can take the layer.
+        Resolve(scene, background, sky?.Material!.Texture, grading, hasBlends ? null : layer);
 
         foreach (var effect in World.All<TextureBlend>())
-            if (
-                effect is { IsRunning: true, blendIntensity: > 0, vignetteIntensity: > 0 }
-                && effect.Object == camera.Object
-            )
+            if (IsShown(effect, camera))
                 Blend(effect);
+        return !hasBlends && layer is not null;
     }
 
-    public void Resolve(RenderTarget scene, Color background, Engine.Texture? gradient, ColorGrading? grading)
+    static bool IsShown(TextureBlend effect, Camera camera) =>
+        effect is { IsRunning: true, blendIntensity: > 0, vignetteIntensity: > 0 }
+        && effect.Object == camera.Object;
+
+    /// <param name="layer">Laid over the finished picture, as the interface's layer is, in the same visit.</param>
+    public void Resolve(
+        RenderTarget scene,
+        Color background,
+        Engine.Texture? gradient,
+        ColorGrading? grading,
+        RenderTarget? layer = null
+    )
     {
         var lut = grading?.Lut;
         // A gradient that changes only upward is drawn as bands with its colours at their corners, which
@@ -46,8 +61,12 @@ sealed class CompositePass(Gpu gpu)
             bands is not null ? Features.Bands
             : gradient is not null ? Features.Sky
             : 0;
-        var program = shaders.Use(sky | (lut is null ? 0 : Features.Lut));
+        var program = shaders.Use(
+            sky | (lut is null ? 0 : Features.Lut) | (layer is null ? 0 : Features.Layer)
+        );
         program.SetTexture("scene", 2, scene.Color, TextureTarget.Texture2DMultisample);
+        if (layer is not null)
+            program.SetTexture("layer", 4, layer.Color);
         program.SetTexture("lut", 3, lut is null ? 0 : gpu.Luts[lut], TextureTarget.Texture3D);
         if (sky == Features.Sky)
         {
