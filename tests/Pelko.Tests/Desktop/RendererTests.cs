@@ -539,33 +539,6 @@ public sealed class RendererTests : IDisposable
         AssertNear(Blue, At(picture, 30, 0));
     }
 
-    [LinuxFact]
-    public void AGaugeThatDrainsHasOnlyItsOwnPlacePaintedAgainYetShowsEachStep()
-    {
-        // Each clip takes a call of its own.
-        foreach (var x in (int[])[-80, 80])
-            Show(new Clipper(), 40, 40)
-                .Placed(x, 80, 0)
-                .Add(new SceneObject().With(new Image { Color = Red }).Sized(30, 30));
-        var gauge = new Image { Color = Red, FillMode = FillMode.Horizontal };
-        Show(gauge, 100, 20).Placed(0, -60, 0);
-        Draw();
-        var callsWhenWhole = view.Renderer.DrawCalls;
-        Draw();
-
-        for (var step = 1; step <= 4; step++)
-        {
-            gauge.FillAmount = 1 - 0.2f * step;
-            var picture = Draw();
-            Assert.True(view.Renderer.DrawCalls < callsWhenWhole);
-            // Its right end falls back 20 pixels a step.
-            AssertNear(Red, At(picture, 45 - 20 * step, -60));
-            AssertNear(Blue, At(picture, 55 - 20 * step, -60));
-            AssertNear(Red, At(picture, -80, 80));
-            AssertNear(Red, At(picture, 80, 80));
-        }
-    }
-
     // The map's letters are the top right, bottom right, bottom left and top left quarters, the centre and a corner.
     [LinuxTheory]
     [InlineData(0, 0, FillMode.Horizontal, 1, "######")]

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Pelko.Desktop;
 
 /// <summary>
@@ -17,11 +15,6 @@ sealed class InterfacePass(
     ParticlePainter particles
 )
 {
-    // Painting the layer again in a few small parts costs less than drawing the interface whole.
-    const int MostParts = 6;
-    const float LargestShare = 0.25f;
-    const float NearPixels = 24;
-
     readonly StaleTiles covered = new();
     readonly List<Area> shown = [];
     readonly List<Area> unused = [];
@@ -29,12 +22,6 @@ sealed class InterfacePass(
     int? layerLook;
     int? lastLook;
     bool isStraight;
-
-    // How the layer's tiles look, and while the layer is painted again in part, the pixels painted.
-    readonly TileLooks onLayer = new();
-    readonly StaleTiles changes = new();
-    readonly List<Area> changed = [];
-    Area? limit;
 
     /// <summary>The last draw that hides the whole window, and so all before it; -1 when none does.</summary>
     public static int LastCover(ReadOnlySpan<UIDraw> draws)
@@ -91,15 +78,6 @@ sealed class InterfacePass(
             (layerLook, lastLook) = (null, null);
         var isStill = look == lastLook;
         lastLook = look;
-        if (look != layerLook && layerLook is not null && IsLittleChanged(size))
-        {
-            // A little of it changes, such as a gauge that drains: the layer is painted again just there.
-            isStraight = false;
-            layerLook = look;
-            covered.TakeRectangles(size, shown);
-            Repaint(draws, CollectionsMarshal.AsSpan(changed));
-            return shown.Count > 0 ? layer : null;
-        }
         isStraight = look != layerLook && !isStill;
         if (isStraight)
         {
@@ -116,7 +94,8 @@ sealed class InterfacePass(
             }
             layerLook = look;
             covered.TakeRectangles(size, shown);
-            Repaint(draws, [new(default, size.Vector)]);
+            gpu.Clear(layer);
+            Paint(draws, rehearsing: false);
         }
         else
             covered.TakeRectangles(size, unused);
@@ -152,53 +131,13 @@ sealed class InterfacePass(
         quads.Flush();
     }
 
-    // Takes the rectangles whose tiles look otherwise than on the layer, when they are few enough and a
-    // small enough share of the window to be worth painting apart.
-    bool IsLittleChanged(PixelSize size)
-    {
-        quads.Rehearsed.MarkChanges(onLayer, changes);
-        changes.TakeRectangles(size, changed);
-        // Rectangles close together are painted as one.
-        for (var i = 0; i < changed.Count; i++)
-        for (var j = i + 1; j < changed.Count; j++)
-            if (!Grown(changed[i], NearPixels).Within(changed[j]).IsEmpty)
-            {
-                changed[i] = new(
-                    Vector2.Min(changed[i].Min, changed[j].Min),
-                    Vector2.Max(changed[i].Max, changed[j].Max)
-                );
-                changed.RemoveAt(j);
-                j = i;
-            }
-        var pixels = 0f;
-        foreach (var part in changed)
-            pixels += part.Size.X * part.Size.Y;
-        return changed.Count <= MostParts && pixels <= size.Width * size.Height * LargestShare;
-    }
-
-    static Area Grown(Area area, float by) => new(area.Min - new Vector2(by), area.Max + new Vector2(by));
-
-    // Paints the layer again within each of the areas, leaving the rest as it was.
-    void Repaint(ReadOnlySpan<UIDraw> draws, ReadOnlySpan<Area> areas)
-    {
-        foreach (var area in areas)
-        {
-            gpu.Clip(area);
-            gpu.Clear(layer!);
-            limit = area;
-            Paint(draws, rehearsing: false);
-        }
-        limit = null;
-        quads.Rehearsed.CopyTo(onLayer);
-    }
-
     void Paint(ReadOnlySpan<UIDraw> draws, bool rehearsing)
     {
         gpu.SetState(blend: true, depthTest: false);
         var scissor = default(Area);
         foreach (var draw in draws)
         {
-            var clip = limit is { } part ? InPixels(draw.Clip).Within(part) : InPixels(draw.Clip);
+            var clip = InPixels(draw.Clip);
             if (clip.IsEmpty || !draw.Source.IsRunning || IsOutside(draw.Source, clip))
                 continue;
             if (clip != scissor)

@@ -26,7 +26,6 @@ sealed class QuadBatch
     (QuadFeatures Features, Sheet Sheet) run;
     StaleTiles? rehearsal;
     HashCode look;
-    readonly TileLooks rehearsed = new();
     Area clip;
 
     public QuadBatch(Gpu gpu)
@@ -40,9 +39,6 @@ sealed class QuadBatch
         gl.FeedVectors<QuadVertex>(0, perInstance: false);
     }
 
-    /// <summary>What the last rehearsal's quads look like over each tile of the window.</summary>
-    public TileLooks Rehearsed => rehearsed;
-
     /// <summary>Which of a quad's corners this is: bottom left, bottom right, top left, top right.</summary>
     public static Vector2 Corner(int index) => new(index & 1, index >> 1);
 
@@ -54,7 +50,6 @@ sealed class QuadBatch
     {
         Flush();
         (rehearsal, look) = (covered, default);
-        rehearsed.Clear();
     }
 
     /// <summary>Tells quads apart that would fall inside another area of whole pixels.</summary>
@@ -75,24 +70,18 @@ sealed class QuadBatch
     {
         if (rehearsal is not null)
         {
-            var quad = new HashCode();
-            quad.Add(features);
-            quad.Add(sheet);
-            quad.Add(clip);
-            quad.AddBytes(MemoryMarshal.AsBytes(corners));
-            var quadLook = quad.ToHashCode();
-            look.Add(quadLook);
+            look.Add(features);
+            look.Add(sheet);
+            look.AddBytes(MemoryMarshal.AsBytes(corners));
             var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
             foreach (var corner in corners)
             {
                 var pixel = (corner.Position.AsVector2() / corner.Position.W + Vector2.One) / 2 * Screen.Size;
                 (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
             }
-            var pixels = new Area(Vector2.Round(min - Vector2.One), Vector2.Round(max + Vector2.One)).Within(
-                clip
+            rehearsal.Mark(
+                new Area(Vector2.Round(min - Vector2.One), Vector2.Round(max + Vector2.One)).Within(clip)
             );
-            rehearsal.Mark(pixels);
-            rehearsed.Add(pixels, quadLook);
             return;
         }
         if (run != (features, sheet))

@@ -7,8 +7,8 @@ namespace Pelko.Desktop;
 sealed class StaleTiles
 {
     // Fine enough that a speck of weather costs a few dozen pixels, not a thousand.
-    public const int Columns = 64;
-    public const int Rows = 128;
+    const int Columns = 64;
+    const int Rows = 128;
     const int FewTriangles = 100;
     const ulong WholeRow = ulong.MaxValue;
 
@@ -27,24 +27,10 @@ sealed class StaleTiles
     {
         if (pixels.IsEmpty)
             return;
-        var (left, bottom, right, top) = TilesOf(pixels);
-        var columns = Below(right) & ~Below(left);
-        for (var row = bottom; row < top; row++)
-            rows[row] |= columns;
-    }
-
-    public void MarkTile(int column, int row) => rows[row] |= 1UL << column;
-
-    /// <summary>The columns and rows of the tiles that an area of the window touches, the last ones excluded.</summary>
-    public static (int Left, int Bottom, int Right, int Top) TilesOf(Area pixels)
-    {
         var (first, end) = (pixels.Min / Screen.Size * Grid, pixels.Max / Screen.Size * Grid);
-        return (
-            Math.Max((int)first.X, 0),
-            Math.Max((int)first.Y, 0),
-            Math.Min((int)MathF.Ceiling(end.X), Columns),
-            Math.Min((int)MathF.Ceiling(end.Y), Rows)
-        );
+        var columns = Below((int)MathF.Ceiling(end.X)) & ~Below((int)first.X);
+        for (var row = (int)first.Y; row < end.Y; row++)
+            rows[row] |= columns;
     }
 
     // The bits of the columns left of this one.
