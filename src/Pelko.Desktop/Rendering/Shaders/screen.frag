@@ -42,7 +42,7 @@ void main() {
   color += dither();
 #ifdef LAYER
   // The interface's layer, whose colours are already weighted by its cover.
-  vec4 over = texelFetch(layer, at, 0);
+  vec4 over = texelFetch(layer, min(at, textureSize(layer, 0) - 1), 0);
   color = over.rgb + color * (1.0 - over.a);
 #endif
   result = vec4(color, 1.0);

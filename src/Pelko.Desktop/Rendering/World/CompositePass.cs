@@ -13,6 +13,9 @@ sealed class CompositePass(Gpu gpu)
     readonly uint noVertices = gpu.Gl.GenVertexArray();
     readonly ConditionalWeakTable<Engine.Texture, Mesh> skies = [];
 
+    // A clear layer, made as the interface's is, so that the rasteriser compiles one program for both.
+    readonly RenderTarget nothing = Cleared(gpu, RenderTarget.ColorOnly(gpu.Gl, new(3, 3)));
+
     [Flags]
     enum Features
     {
@@ -32,7 +35,15 @@ sealed class CompositePass(Gpu gpu)
         foreach (var effect in World.All<TextureBlend>())
             hasBlends |= IsShown(effect, camera);
         // The interface goes over the blended pictures, so only a picture without them can take the layer.
-        Resolve(scene, background, sky?.Material!.Texture, grading, hasBlends ? null : layer);
+        // Without one, it lays a clear texel: one program serves either way, which the rasteriser need not
+        // compile twice.
+        Resolve(
+            scene,
+            background,
+            sky?.Material!.Texture,
+            grading,
+            (hasBlends ? nothing : layer ?? nothing).Color
+        );
 
         foreach (var effect in World.All<TextureBlend>())
             if (IsShown(effect, camera))
@@ -50,7 +61,7 @@ sealed class CompositePass(Gpu gpu)
         Color background,
         Engine.Texture? gradient,
         ColorGrading? grading,
-        RenderTarget? layer = null
+        uint? layer = null
     )
     {
         var lut = grading?.Lut;
@@ -65,8 +76,8 @@ sealed class CompositePass(Gpu gpu)
             sky | (lut is null ? 0 : Features.Lut) | (layer is null ? 0 : Features.Layer)
         );
         program.SetTexture("scene", 2, scene.Color, TextureTarget.Texture2DMultisample);
-        if (layer is not null)
-            program.SetTexture("layer", 4, layer.Color);
+        if (layer is { } laid)
+            program.SetTexture("layer", 4, laid);
         program.SetTexture("lut", 3, lut is null ? 0 : gpu.Luts[lut], TextureTarget.Texture3D);
         if (sky == Features.Sky)
         {
@@ -113,6 +124,12 @@ sealed class CompositePass(Gpu gpu)
         };
 
         static int[] Band(int corner) => [corner, corner + 1, corner + 2, corner + 2, corner + 1, corner + 3];
+    }
+
+    static RenderTarget Cleared(Gpu gpu, RenderTarget target)
+    {
+        gpu.Clear(target);
+        return target;
     }
 
     void Blend(TextureBlend effect)
