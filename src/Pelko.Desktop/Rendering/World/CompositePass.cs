@@ -35,8 +35,7 @@ sealed class CompositePass(Gpu gpu)
         foreach (var effect in World.All<TextureBlend>())
             hasBlends |= IsShown(effect, camera);
         // The interface goes over the blended pictures, so only a picture without them can take the layer.
-        // Without one, it lays a clear texel: one program serves either way, which the rasteriser need not
-        // compile twice.
+        // Otherwise it lays a clear one, so that one program serves either way.
         Resolve(
             scene,
             background,
