@@ -87,6 +87,46 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void TheIdleHerosBreathingLeavesHisShadowAtRest()
+    {
+        // The Lab's sun, whose shadows span a room.
+        new SceneObject().With(new Sunlight { ShadowRadius = 11 }).Turned(45, 90, 0).Spawn();
+        Model(
+            new MeshBuilder().Plane(10, 10).Build(),
+            new("floor")
+            {
+                Color = new(0.6f, 0.6f, 0.6f),
+                Glossiness = 0,
+                IsBackdrop = true,
+            }
+        );
+
+        // Before he looks round, only his breath moves him; frame by frame, a figure whose shadow rests
+        // takes as many calls as one with none.
+        Assert.Equal(Breathe(castsShadow: false), Breathe(castsShadow: true));
+
+        int[] Breathe(bool castsShadow)
+        {
+            var rig = HeroRig.Create();
+            foreach (var part in rig.Object.FindBelow<MeshRenderer>())
+                part.CastsShadow &= castsShadow;
+            rig.Object.Spawn();
+            var calls = new List<int>();
+            for (var frame = 0; frame < 150; frame++)
+            {
+                rig.Pose = HeroPose.Idle(frame / 60f / 11);
+                Draw();
+                if (frame >= 40)
+                    calls.Add(view.Renderer.DrawCalls);
+            }
+            rig.Object.DestroyNow();
+            for (var frame = 0; frame < 30; frame++)
+                Draw();
+            return [.. calls];
+        }
+    }
+
     /// <summary>A sunlit matt grey floor with a cube above it, whose shadow falls at the middle of the picture.</summary>
     static (Color Floor, SceneObject Caster) CubeOverMattFloor(bool onBackdrop)
     {

@@ -12,9 +12,9 @@ sealed class ShadowMap(Gpu gpu)
     const float DepthInRadii = 3;
     const float BlurInTexels = 4;
 
-    // A caster that has stirred less than this since it came to rest, as a breathing figure does, still
-    // rests: its shadow is blurred over more texels than that.
-    const float StirInTexels = 1.5f;
+    // A caster that has stirred less than this since it came to rest, as the sun sees it, still rests: its
+    // shadow is blurred over more texels than that. The hero's breath moves his head's shadow about two.
+    const float StirInTexels = 2.5f;
 
     static readonly Area AllTexels = new(default, new(Side));
 
@@ -104,17 +104,17 @@ sealed class ShadowMap(Gpu gpu)
         movers.Add(mesh.Bounds.Transformed(model));
     }
 
-    // Whether no corner of the mesh's box is as much as the allowance away from where it was.
+    // Whether no corner of the mesh's box has moved across the map as far as the allowance. Along the
+    // rays, a caster casts the same shadow.
     bool IsNear(Mesh mesh, in Matrix4x4 before, in Matrix4x4 now)
     {
-        var (box, allowance) = (mesh.Bounds, StirInTexels * texelSize);
+        var (box, allowance) = (mesh.Bounds, 2 * StirInTexels / Side);
+        var (wasSeen, isSeen) = (before * toShadow, now * toShadow);
         for (var i = 0; i < 8; i++)
         {
             var corner = box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
-            if (
-                Vector3.DistanceSquared(Vector3.Transform(corner, before), Vector3.Transform(corner, now))
-                >= allowance * allowance
-            )
+            var shift = Vector3.Transform(corner, isSeen) - Vector3.Transform(corner, wasSeen);
+            if (shift.AsVector2().LengthSquared() >= allowance * allowance)
                 return false;
         }
         return true;
