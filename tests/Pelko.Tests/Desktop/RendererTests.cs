@@ -91,7 +91,10 @@ public sealed class RendererTests : IDisposable
     public void TheIdleHerosBreathingLeavesHisShadowAtRest()
     {
         // The Lab's sun, whose shadows span a room.
-        new SceneObject().With(new Sunlight { ShadowRadius = 11 }).Turned(45, 90, 0).Spawn();
+        new SceneObject()
+            .With(new Sunlight { ShadowRadius = 11 })
+            .Turned(45, 90, 0)
+            .Spawn();
         Model(
             new MeshBuilder().Plane(10, 10).Build(),
             new("floor")
