@@ -91,19 +91,7 @@ public sealed class RendererTests : IDisposable
     public void TheIdleHerosBreathingLeavesHisShadowAtRest()
     {
         // The Lab's sun, whose shadows span a room.
-        new SceneObject()
-            .With(new Sunlight { ShadowRadius = 11 })
-            .Turned(45, 90, 0)
-            .Spawn();
-        Model(
-            new MeshBuilder().Plane(10, 10).Build(),
-            new("floor")
-            {
-                Color = new(0.6f, 0.6f, 0.6f),
-                Glossiness = 0,
-                IsBackdrop = true,
-            }
-        );
+        MattFloor(new Sunlight { ShadowRadius = 11 }, onBackdrop: true);
 
         // Before he looks round, only his breath moves him; frame by frame, a figure whose shadow rests
         // takes as many calls as one with none.
@@ -118,6 +106,7 @@ public sealed class RendererTests : IDisposable
             var calls = new List<int>();
             for (var frame = 0; frame < 150; frame++)
             {
+                // His idle motion loops over 11 seconds.
                 rig.Pose = HeroPose.Idle(frame / 60f / 11);
                 Draw();
                 if (frame >= 40)
@@ -131,9 +120,13 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>A sunlit matt grey floor with a cube above it, whose shadow falls at the middle of the picture.</summary>
-    static (Color Floor, SceneObject Caster) CubeOverMattFloor(bool onBackdrop)
+    static (Color Floor, SceneObject Caster) CubeOverMattFloor(bool onBackdrop) =>
+        (MattFloor(new Sunlight(), onBackdrop), Model(Cube, new("cube")).Placed(-2, 2, 0));
+
+    /// <summary>A matt grey floor, lit by a sun from halfway up the sky; hands back its colour.</summary>
+    static Color MattFloor(Sunlight sun, bool onBackdrop)
     {
-        new SceneObject().With(new Sunlight()).Turned(45, 90, 0).Spawn();
+        new SceneObject().With(sun).Turned(45, 90, 0).Spawn();
         var grey = new Color(0.6f, 0.6f, 0.6f);
         Model(
             new MeshBuilder().Plane(10, 10).Build(),
@@ -144,7 +137,7 @@ public sealed class RendererTests : IDisposable
                 IsBackdrop = onBackdrop,
             }
         );
-        return (grey, Model(Cube, new("cube")).Placed(-2, 2, 0));
+        return grey;
     }
 
     [LinuxFact]
