@@ -1,3 +1,5 @@
+using Pelko.Tests.Desktop;
+
 namespace Pelko.Tests.Storage;
 
 public sealed class SaveFileTests
@@ -73,6 +75,28 @@ public sealed class SaveFileTests
         game.Restart();
         Assert.Equal(200, game.Coins);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("   at "));
+    }
+
+    [LinuxFact]
+    public void TheSaveStaysOpenOnceWhileTheMainSceneIsLoadedAgain()
+    {
+        using var game = TestGame.OnDeveloperDevice();
+        for (var load = 0; load < 3; load++)
+        {
+            game.Click("developer/console");
+            game.Click("developer/More");
+            game.Click("developer/Next scene");
+            game.WaitUntil(() => game.FindButton("developer/console") is not null);
+        }
+        game.Coins = 321;
+
+        var save = Path.Combine(game.DataFolder, SQLDB.FileName);
+        var handles = new DirectoryInfo("/proc/self/fd")
+            .EnumerateFileSystemInfos()
+            .Count(handle => handle.LinkTarget == save);
+        Assert.Equal(1, handles);
+        game.Restart();
+        Assert.Equal(321, game.Coins);
     }
 
     [Theory]

@@ -12,11 +12,13 @@ public sealed class SQLDB : Singleton<SQLDB>
 {
     public const string FileName = "save.db";
 
-    SaveWriter? instanceWriter;
-
-    /// <summary>Every write goes through it. The runtime closes the file, after every component has had its last chance to write.</summary>
+    /// <summary>
+    /// Every write goes through it. It belongs to the runtime, not to the scene, so that a scene loaded again
+    /// finds the file open and a frame's writes in one transaction; the runtime closes the file, after every
+    /// component has had its last chance to write.
+    /// </summary>
     public static SaveWriter writer =>
-        Instance.instanceWriter ??= Runtime.Current.Provide(new SaveWriter(Instance.Open()));
+        Runtime.Current.Find<SaveWriter>() ?? Runtime.Current.Provide(new SaveWriter(Instance.Open()));
 
     public static SqliteManager manager => writer.Manager;
 
