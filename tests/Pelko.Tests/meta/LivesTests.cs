@@ -41,6 +41,21 @@ public sealed class LivesTests : IDisposable
         Assert.Equal(2, game.Lives);
     }
 
+    /// <summary>The stake comes back with the win itself, so a game closed in the bonus run that follows keeps it.</summary>
+    [Fact]
+    public void TheStakeIsBackWithTheWinThoughTheGameEndsDuringTheBonusRun()
+    {
+        game.ClickCell(3, 1);
+        game.ClickCell(0, 1);
+        Assert.Equal(2, game.Lives);
+        game.DragOnBoard(GridPos.right);
+        game.ClickCell(6, 0);
+        game.WaitUntil(() => OpenPanel == Panel.Type.collect, seconds: 10);
+
+        game.Restart();
+        Assert.Equal((3, TestGame.BoardLevel), (game.Lives, UserService.highestCompletedLevel));
+    }
+
     [Fact]
     public void SkippingALevelChargesNoLife()
     {

@@ -1,13 +1,12 @@
 namespace Pelko.DevTools;
 
-/// <summary>Abandons the level, records it as completed and opens the next, free of charge.</summary>
+/// <summary>Abandons the level, records it as completed and opens the next, free of charge: the win gives back the stake.</summary>
 public sealed class SkipDispatcher : ClickDispatcher
 {
     const int SkippedMoveCount = 0x1FFFFFFF;
 
     public override void Click()
     {
-        World.Find<LifeController>()?.ReturnStake();
         RestartDispatcher.QuitLevel();
         MainDux.Dispatch(LevelReducer.ActionCreator.completLevel(SkippedMoveCount));
         MainDux.Dispatch(LevelReducer.ActionCreator.openNextLevel());

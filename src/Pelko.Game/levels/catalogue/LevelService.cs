@@ -4,6 +4,7 @@ namespace Pelko.Levels;
 public sealed class LevelService : Singleton<LevelService>
 {
     readonly YbAESStringCrypto m_crypto = new(BuildSettings.Current.levelsKey);
+    readonly Subject<LevelData> m_completed = new();
     LevelList? m_lazyLocalData;
     LevelList? m_lazyRemoteData;
 
@@ -30,15 +31,20 @@ public sealed class LevelService : Singleton<LevelService>
 
     public LevelData? NextLevel(LevelData data) => GetLevelAtPosition(data.number + 1);
 
+    /// <summary>Each level won, as the win is recorded: what answers it is saved with the win.</summary>
+    public Observable<LevelData> Completed => m_completed;
+
     public void Complete(LevelData levelData, int totalMove)
     {
         UserService.SetLevelProgression(levelData.number);
         UserService.SetLevelMove(levelData.number, totalMove);
+        m_completed.OnNext(levelData);
     }
 
     protected override void OnCreate()
     {
         m_crypto.Until(Destroyed);
+        m_completed.Until(Destroyed);
         YbRemoteConfig.Instance.OnConfigReady(_ => m_lazyRemoteData = null);
     }
 

@@ -1,6 +1,9 @@
 namespace Pelko.Meta;
 
-/// <summary>Stakes a life a few steps into a level, gives it back on a win, and stops a player who has none.</summary>
+/// <summary>
+/// Stakes a life a few steps into a level, gives it back with the win, and stops a player who has none. The win
+/// and the life are saved together, so a game that ends during the bonus run that follows keeps both.
+/// </summary>
 public sealed class LifeController : Component
 {
     const int StakeAtStep = 3;
@@ -16,6 +19,7 @@ public sealed class LifeController : Component
     protected override void OnStart()
     {
         MainDux.Subject.Subscribe(Follow).Until(Destroyed);
+        LevelService.Instance.Completed.Subscribe(_ => ReturnStake()).Until(Destroyed);
         History
             .Instance.getHistoryCountObserver()
             .Where(entry => entry.step >= StakeAtStep)
@@ -35,9 +39,7 @@ public sealed class LifeController : Component
             m_refillPrompt?.Dispose();
         }
 
-        if (state.panel.type == Panel.Type.success && m_isLifeTaken)
-            GiveBack();
-        else if (state.panel.type == Panel.Type.HUD && m_checkLife)
+        if (state.panel.type == Panel.Type.HUD && m_checkLife)
         {
             m_checkLife = false;
             if (m_lifeService.GetLife() == 0)
@@ -45,8 +47,7 @@ public sealed class LifeController : Component
         }
     }
 
-    /// <summary>Gives back the life staked on the level, as a win would; a skipped level costs none.</summary>
-    public void ReturnStake()
+    void ReturnStake()
     {
         if (m_isLifeTaken)
             GiveBack();
