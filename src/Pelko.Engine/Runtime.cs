@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
     readonly List<IDisposable> owned = [];
     readonly List<Component> unstarted = [];
     readonly List<SceneObject> doomed = [];
+    readonly Subject<QuitRequest> quitRequests = new();
     object?[] locals = [];
 
     static Runtime() => ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
@@ -42,6 +43,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(540, 960);
     public bool QuitRequested { get; set; }
+
+    /// <summary>Each quit that the player asks for, before it is granted.</summary>
+    public Observable<QuitRequest> QuitRequests => quitRequests;
 
     /// <summary>How much is alive; a figure that keeps growing is a leak.</summary>
     public (int Components, int Jobs, int Subscriptions) Census =>
@@ -73,6 +77,14 @@ public sealed class Runtime : IDisposable
         where T : class => Slot<T>.Index < locals.Length ? (T?)locals[Slot<T>.Index] : null;
 
     public void MakeCurrent() => s_current = this;
+
+    /// <summary>Quits, unless something that must first ask the player holds the request.</summary>
+    public void RequestQuit()
+    {
+        var request = new QuitRequest();
+        quitRequests.OnNext(request);
+        QuitRequested |= !request.IsHeld;
+    }
 
     /// <summary>Runs an action at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);

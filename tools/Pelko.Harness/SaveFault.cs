@@ -25,6 +25,12 @@ public static class SaveFault
         string Match(string row, string key) => $"{row}.key = '{crypto.Encrypte(key)}'";
     }
 
+    /// <summary>
+    /// Every row that the save's connection has written, whether its transaction was kept or rolled back: while
+    /// the save refuses a row that comes after others, it counts the tries.
+    /// </summary>
+    public static long RowsWritten => SQLDB.manager.All(row => row.GetInt64(0), "SELECT total_changes()")[0];
+
     public static void Mend()
     {
         foreach (var verb in Verbs)

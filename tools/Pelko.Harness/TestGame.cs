@@ -17,6 +17,13 @@ public sealed partial class TestGame : HeadlessHost
         Launch();
     }
 
+    /// <summary>Closes the window, as a player would; the game may ask first.</summary>
+    public void CloseWindow()
+    {
+        Runtime.Post(Runtime.RequestQuit);
+        Step();
+    }
+
     static void SkipPrompts()
     {
         YbTermService.Instance.Accept();

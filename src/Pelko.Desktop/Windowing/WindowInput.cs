@@ -27,7 +27,7 @@ sealed unsafe class WindowInput(GameWindow window, Runtime runtime)
         switch ((SDL_EventType)e.type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                runtime.QuitRequested = true;
+                runtime.Post(runtime.RequestQuit);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 SetFocus(true);

@@ -77,6 +77,93 @@ public sealed class SaveFileTests
         Assert.DoesNotContain(game.LogLines, line => line.Contains("   at "));
     }
 
+    [Fact]
+    public void AFailingSaveIsTriedOnceASecondAndItsNoticeGoesOnceItIsWritten()
+    {
+        using var game = TestGame.Start();
+        SaveFault.Break("score");
+        var before = SaveFault.RowsWritten;
+        using (UnitOfWork.Begin())
+        {
+            UserService.SetLevelProgression(3);
+            UserService.Score.Set(40);
+        }
+        var firstTry = SaveFault.RowsWritten;
+        game.Wait(3.5f);
+        Assert.Equal(3, (SaveFault.RowsWritten - firstTry) / (firstTry - before));
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("cannot write your save"));
+
+        SaveFault.Mend();
+        game.Wait(1);
+        Assert.Contains("The save can be written again.", game.LogLines);
+        game.Wait(1);
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("cannot write your save"));
+    }
+
+    [Fact]
+    public void AQuitWhileTheSaveRefusesWritesAsksAndWaitsForTheSave()
+    {
+        using var game = TestGame.Start(new() { Config = """{ "prices": { "startCoins": 100 } }""" });
+        game.CloseWindow();
+        Assert.True(game.Runtime.QuitRequested);
+
+        foreach (var answer in (string[])["stay", "quit"])
+        {
+            game.Restart();
+            SaveFault.Break();
+            game.Coins = 150;
+            game.Wait(2);
+            game.Click("Alert/ok");
+            game.CloseWindow();
+            game.Wait(1);
+            Assert.False(game.Runtime.QuitRequested);
+            Assert.Contains(
+                game.VisibleTexts(),
+                text => text.StartsWith("Your latest progress isn't saved yet")
+            );
+
+            game.Click($"UnsavedQuit/{answer}");
+            Assert.Equal(answer == "quit", game.Runtime.QuitRequested);
+        }
+        game.Restart();
+        Assert.Equal(100, game.Coins);
+        Assert.Contains(
+            game.LogLines,
+            line => line.Contains("The game closed with changes that could not be saved")
+        );
+
+        SaveFault.Break();
+        game.Coins = 175;
+        game.Wait(2);
+        game.CloseWindow();
+        SaveFault.Mend();
+        game.WaitUntil(() => game.Runtime.QuitRequested, seconds: 1.5f);
+        game.Restart();
+        Assert.Equal(175, game.Coins);
+    }
+
+    /// <summary>A close that the player can't answer, as by a signal, tries once more, and says how that went.</summary>
+    [Theory]
+    [InlineData(true, "were saved as the game closed")]
+    [InlineData(false, "closed with changes that could not be saved")]
+    public void AClosingGameTriesTheSaveOnceMoreAndSaysHowItWent(bool hasRoomAgain, string told)
+    {
+        using var game = TestGame.Start(new() { Config = """{ "prices": { "startCoins": 100 } }""" });
+        SaveFault.Break();
+        game.Coins = 150;
+        game.Wait(2);
+        if (hasRoomAgain)
+            SaveFault.Mend();
+
+        game.Restart();
+        Assert.Equal(hasRoomAgain ? 150 : 100, game.Coins);
+        Assert.Single(
+            game.LogLines,
+            line => line.Contains("as the game closed") || line.Contains("game closed with")
+        );
+        Assert.Contains(game.LogLines, line => line.Contains(told));
+    }
+
     [LinuxFact]
     public void TheSaveStaysOpenOnceWhileTheMainSceneIsLoadedAgain()
     {

@@ -24,6 +24,9 @@ public sealed class PlatformShots : IShotScript
         game.Dispatch(WalletReducer.ActionCreator.Add(1, WalletReducer.UnpackCoins));
         Take(studio, game, "unwritable-save");
         game.Click("Alert/ok");
+        game.CloseWindow();
+        Take(studio, game, "quit-unsaved");
+        game.Click("UnsavedQuit/stay");
         SaveFault.Mend();
 
         YbRate.Instance.Show(ConfigService.rate.firstShow);

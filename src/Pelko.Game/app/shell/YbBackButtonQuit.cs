@@ -6,6 +6,6 @@ public sealed class YbBackButtonQuit : Component
     protected override void OnUpdate()
     {
         if (Device.IsAndroid && Runtime.Current.Input.BackPressed)
-            Device.Quit();
+            Runtime.Current.RequestQuit();
     }
 }

@@ -14,7 +14,8 @@ static class PlatformScreens
             termUrl = BuildSettings.Current.termsUrl,
             m_ownPage = page.Get<GameObjectVisibility>(),
         };
-        return Layer("platform", Depth.System, Alert(), TermsPanel(), page).With(terms, new SaveNotice());
+        return Layer("platform", Depth.System, Alert(), TermsPanel(), page, UnsavedQuit())
+            .With(terms, new SaveNotice());
     }
 
     public static SceneObject TermsButton() =>
@@ -54,6 +55,22 @@ static class PlatformScreens
 
     static NativeAlertView.AnswerButton Answer(string name, Color color) =>
         new(TextButton(name, color, out var label), label);
+
+    static SceneObject UnsavedQuit()
+    {
+        var dialog = Dialog(
+            "UnsavedQuit",
+            title: "save.unwritable.title",
+            Emblem(Icon(Icons.Device, 220), Theme.Alert),
+            Text("save.quit.desc").Lines(4),
+            PrimaryButton("save.quit.stay", Icons.Play).Named("stay").Out(out SceneObject stay),
+            PlainButton("save.quit.leave").Named("quit").Out(out SceneObject quit)
+        );
+        var guard = new QuitWhileUnsaved { m_gov = dialog.Get<GameObjectVisibility>() };
+        stay.OnClick(guard.KeepPlaying);
+        quit.OnClick(guard.QuitAnyway);
+        return dialog.With(guard);
+    }
 
     static SceneObject TermsPanel() =>
         Dialog(

@@ -2,7 +2,7 @@ namespace Pelko.Storage;
 
 /// <summary>
 /// Tells the player, once the terms are out of the way, that the save had to be set aside, and that it cannot
-/// be written (once each time that begins).
+/// be written (once each time that begins, and no longer once it can).
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -16,11 +16,20 @@ public sealed class SaveNotice : Component
         }
 
         var writer = SQLDB.writer;
-        var failures = writer.IsFailing ? writer.Failures.Prepend(Unit.Default) : writer.Failures;
-        failures.SelectMany(_ => afterTerms).Subscribe(_ => Tell("save.unwritable", "")).Until(Destroyed);
+        int? unwritable = null;
+        writer
+            .Failing.Where(failing => failing)
+            .SelectMany(_ => afterTerms)
+            .Where(_ => writer.IsFailing)
+            .Subscribe(_ => unwritable = Tell("save.unwritable", ""))
+            .Until(Destroyed);
+        writer
+            .Failing.Where(failing => !failing && unwritable is not null)
+            .Subscribe(_ => UIAlertController.Instance.Close(unwritable!.Value))
+            .Until(Destroyed);
     }
 
-    static void Tell(string kind, string fileName) =>
+    static int Tell(string kind, string fileName) =>
         UIAlertController.Instance.Open(
             TranslationHelper.Text($"{kind}.title"),
             string.Format(TranslationHelper.Text($"{kind}.desc"), fileName),

@@ -14,7 +14,7 @@ public sealed class SaveWriter : IDisposable
 
     readonly Dictionary<(string key, int groupId, int type), Row> m_rows = [];
     readonly HashSet<int> m_emptied = [];
-    readonly Subject<Unit> m_failures = new();
+    readonly ReactiveProperty<bool> m_isFailing = new();
     DateTimeOffset m_nextTry;
 
     public SaveWriter(SqliteManager manager)
@@ -26,10 +26,10 @@ public sealed class SaveWriter : IDisposable
     public SqliteManager Manager { get; }
 
     /// <summary>The last commit failed, and what it held is kept for the next.</summary>
-    public bool IsFailing { get; private set; }
+    public bool IsFailing => m_isFailing.Value;
 
-    /// <summary>Fires when commits start failing, once until one succeeds again.</summary>
-    public Observable<Unit> Failures => m_failures;
+    /// <summary>Whether commits fail, now and each time that changes.</summary>
+    public Observable<bool> Failing => m_isFailing;
 
     public void Write(Row row)
     {
@@ -57,23 +57,30 @@ public sealed class SaveWriter : IDisposable
         return row is not null || m_emptied.Contains(groupId);
     }
 
-    /// <summary>A last try, whatever the time since the last failure; then the file is closed.</summary>
+    /// <summary>
+    /// A last try, whatever the time since the last failure, told in one line when the file had refused rows;
+    /// then the file is closed.
+    /// </summary>
     public void Dispose()
     {
-        Commit(force: true);
-        if (IsFailing)
-            Log.Warning("The last changes could not be saved.");
-        m_failures.Dispose();
+        var wasFailing = IsFailing;
+        var error = Commit(force: true);
+        if (error is not null)
+            Log.Warning($"The game closed with changes that could not be saved: {error.Message}");
+        else if (wasFailing)
+            Log.Warning("The changes that could not be saved before were saved as the game closed.");
+        m_isFailing.Dispose();
         Manager.Dispose();
     }
 
-    void Commit(bool force)
+    /// <returns>Why the file refused the rows just now; null when it took them, or was not asked.</returns>
+    SqliteException? Commit(bool force)
     {
         if (m_rows.Count == 0 && m_emptied.Count == 0)
-            return;
+            return null;
         var now = Device.Clock.GetUtcNow();
         if (IsFailing && !force && now < m_nextTry)
-            return;
+            return null;
         try
         {
             InTransaction();
@@ -81,18 +88,18 @@ public sealed class SaveWriter : IDisposable
             m_emptied.Clear();
             if (IsFailing)
                 Log.Info("The save can be written again.");
-            IsFailing = false;
+            m_isFailing.Value = false;
+            return null;
         }
         catch (SqliteException error)
         {
             m_nextTry = now + RetryAfter;
-            if (IsFailing)
-                return;
-            IsFailing = true;
-            Log.Warning(
-                $"The save cannot be written; the game keeps its changes and tries again: {error.Message}"
-            );
-            m_failures.OnNext(Unit.Default);
+            if (!IsFailing)
+                Log.Warning(
+                    $"The save cannot be written; the game keeps its changes and tries again: {error.Message}"
+                );
+            m_isFailing.Value = true;
+            return error;
         }
     }
 
