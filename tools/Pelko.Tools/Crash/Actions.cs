@@ -98,8 +98,11 @@ sealed class OneTimePack() : CrashAction("one-time pack")
     }
 }
 
-/// <summary>Wins the first level: its progress, its move count, the score and the life it staked.</summary>
-sealed class LevelWin() : CrashAction("level win")
+/// <summary>
+/// Wins the first level and plays on to the success screen: its progress, its move count, the score and the life
+/// it staked.
+/// </summary>
+class LevelWin(string name = "level win") : CrashAction(name)
 {
     public const int Level = 1;
 
@@ -111,7 +114,12 @@ sealed class LevelWin() : CrashAction("level win")
     /// <summary>Every move but the last, which is the action.</summary>
     public override void Lead(TestGame game) => PlayAllButTheLastMove(game);
 
-    public override void Act(TestGame game) => PlayTheLastMove(game);
+    public override void Act(TestGame game)
+    {
+        PlayTheLastMove(game);
+        game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.success, seconds: 30);
+        game.Wait(1);
+    }
 
     public static void PlayAllButTheLastMove(TestGame game)
     {
@@ -127,10 +135,10 @@ sealed class LevelWin() : CrashAction("level win")
         game.Wait(1);
     }
 
-    static Movement[] Moves() =>
+    protected static Movement[] Moves() =>
         MovementReader.StringToMovement(LevelManager.Instance.GetCompletionMovement());
 
-    static void Play(TestGame game, Movement move)
+    protected static void Play(TestGame game, Movement move)
     {
         if (move.isPush)
             game.Push(move.pos);
@@ -143,6 +151,14 @@ sealed class LevelWin() : CrashAction("level win")
 
     public override bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read) =>
         IsPaidOnTheWay(before, after, read);
+
+    public override string? Misses(Fact[] before, Fact[] after) => StakeMisses(before, after);
+
+    /// <summary>The moves before the last one stake a life, which the win gives back.</summary>
+    public static string? StakeMisses(Fact[] before, Fact[] after) =>
+        int.Parse(Value(after, "lives")) == int.Parse(Value(before, "lives")) + 1
+            ? null
+            : $"the life staked on the level did not come back ({Value(before, "lives")} lives before, {Value(after, "lives")} after).";
 
     /// <summary>
     /// The gems pay as they are touched, those of the level before the win and those of the run that follows
@@ -163,4 +179,47 @@ sealed class LevelWin() : CrashAction("level win")
                 .All(facts => Score(facts.Second) < score && score < Score(facts.Third))
             && (IsAsOn(before) || IsAsOn(after));
     }
+}
+
+/// <summary>Wins the first level, and the game is closed as soon as the bonus run has begun.</summary>
+sealed class WinClosedInTheBonusRun() : LevelWin("win, closed in the bonus run")
+{
+    public override void Act(TestGame game)
+    {
+        Play(game, Moves()[^1]);
+        game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.collect);
+    }
+}
+
+/// <summary>
+/// Buys bombs while the save refuses every write, and then the save takes writes again just before the game is
+/// closed: either the player closes the window, is asked, and the game ends once its retry has saved the
+/// purchase; or the game is ended by a signal, and its last try at the close saves it.
+/// </summary>
+sealed class PurchaseAtAClose(string name, bool isAsked) : CrashAction(name)
+{
+    public override void Ready(Folders folders)
+    {
+        using var game = Start(folders.Data, folders.Cloud, TimeSpan.Zero);
+    }
+
+    public override void Lead(TestGame game) =>
+        game.Dispatch(BoosterReducer.ActionCreator.OpenShop(PurchasableResource.Name.bomb));
+
+    public override void Act(TestGame game)
+    {
+        SaveFault.Break();
+        game.Click("BoosterShop/buy");
+        game.Wait(2);
+        if (isAsked)
+            game.CloseWindow();
+        SaveFault.Mend();
+        if (isAsked)
+            game.WaitUntil(() => game.Runtime.QuitRequested, seconds: 2);
+    }
+
+    public override string? Misses(Fact[] before, Fact[] after) =>
+        Value(after, "bomb") != Value(before, "bomb") && Value(after, "coins") != Value(before, "coins")
+            ? null
+            : "the purchase made while the save refused writes was lost at the close.";
 }

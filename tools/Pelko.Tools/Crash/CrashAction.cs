@@ -41,6 +41,15 @@ abstract class CrashAction(string name)
     /// </summary>
     public virtual bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read) => false;
 
+    /// <summary>
+    /// What the action, run to its end, should have left and did not, such as a change that its close lost; null
+    /// when nothing is missing. By default whatever it leaves will do.
+    /// </summary>
+    public virtual string? Misses(Fact[] before, Fact[] after) => null;
+
+    /// <summary>The value of a fact, as text.</summary>
+    protected static string Value(Fact[] facts, string name) => facts.Single(fact => fact.Name == name).Value;
+
     /// <summary>Whether the game asks which save to keep, with two cards that read the same.</summary>
     public static bool AsksAboutTheSame(TestGame game)
     {

@@ -21,6 +21,9 @@ public sealed class CrashVerb : Command
         new BoosterPurchase(),
         new OneTimePack(),
         new LevelWin(),
+        new WinClosedInTheBonusRun(),
+        new PurchaseAtAClose("purchase refused, window closed", isAsked: true),
+        new PurchaseAtAClose("purchase refused, ended by a signal", isAsked: false),
         new CloudImport(),
         new CloudConflict("cloud conflict, cloud's", "useCloud"),
         new CloudConflict("cloud conflict, device's", "useDevice"),
@@ -72,8 +75,12 @@ public sealed class CrashVerb : Command
             var sweeps = chosen
                 .Select((action, index) => new Sweep(action, Path.Combine(root.FullName, $"{index}")))
                 .ToArray();
-            foreach (var sweep in sweeps)
-                sweep.Run(quick ? QuickPoints : null);
+            // Two at a time, so that one action's runs fill the gaps while another's one run records its changes.
+            Parallel.ForEach(
+                sweeps,
+                new ParallelOptions { MaxDegreeOfParallelism = 2 },
+                sweep => sweep.Run(quick ? QuickPoints : null)
+            );
 
             Console.WriteLine(Table(sweeps));
             foreach (var failure in sweeps.SelectMany(sweep => sweep.Failures))

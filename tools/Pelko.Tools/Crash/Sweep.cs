@@ -67,25 +67,40 @@ sealed class Sweep(CrashAction action, string root)
         int[] chosen = [0, .. Spread(own, points ?? own).Union(inCloud).Order()];
         var kills = new Tracer.Run[chosen.Length];
         var folders = chosen.Select(point => ready.CopyTo(Path.Combine(root, $"kill-{point}"))).ToArray();
+
+        // Each folder is read back as soon as its run has ended, and the whole run's beside them.
+        var reads = new (CrashAction.Fact[] Facts, List<string> Complaints)?[chosen.Length + 1];
         System.Threading.Tasks.Parallel.For(
             0,
-            chosen.Length,
+            chosen.Length + 1,
             new ParallelOptions { MaxDegreeOfParallelism = Parallel },
-            index => kills[index] = Tracer.KillAt(action, folders[index], changes, at[chosen[index]])
+            index =>
+            {
+                if (index == chosen.Length)
+                {
+                    reads[index] = Read(whole);
+                    return;
+                }
+                kills[index] = Tracer.KillAt(action, folders[index], changes, at[chosen[index]]);
+                if (index == 0 || kills[index].Killed)
+                    reads[index] = Read(folders[index]);
+            }
         );
 
-        var (before, beforeComplaints) = Read(folders[0]);
-        var (after, afterComplaints) = Read(whole);
+        var (before, beforeComplaints) = reads[0]!.Value;
+        var (after, afterComplaints) = reads[^1]!.Value;
         if (!kills[0].Killed)
             Failures.Add($"{action.Name}: it was not killed at its start. {kills[0].Errors}");
         foreach (var complaint in beforeComplaints)
             Failures.Add($"{action.Name}, killed at its start: {complaint}");
         foreach (var complaint in afterComplaints)
             Failures.Add($"{action.Name}, after it ran to its end: {complaint}");
+        if (action.Misses(before, after) is { } missing)
+            Failures.Add($"{action.Name}, after it ran to its end: {missing}");
         for (var index = 1; index < chosen.Length; index++)
         {
             Tried++;
-            var (facts, complaints) = kills[index].Killed ? Read(folders[index]) : (null, []);
+            var (facts, complaints) = reads[index] is { } read ? read : (null, []);
             var complaint =
                 facts is null
                     ? $"it was not killed there, so its changes differ from run to run. {kills[index].Errors}"
