@@ -34,7 +34,7 @@ public static class Device
 
     public static void OpenUrl(string url) => Setup.OpenUrl(url);
 
-    /// <summary>Quits whatever holds the game; a quit that the player asks for is <see cref="Runtime.RequestQuit"/>.</summary>
+    /// <summary>Quits at once; a quit that the player asks for is <see cref="Runtime.RequestQuit"/>, which may wait.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
     /// <summary>
