@@ -152,10 +152,8 @@ class LevelWin(string name = "level win") : CrashAction(name)
     public override bool IsOnTheWay(Fact[] before, Fact[] after, Fact[] read) =>
         IsPaidOnTheWay(before, after, read);
 
-    public override string? Misses(Fact[] before, Fact[] after) => StakeMisses(before, after);
-
     /// <summary>The moves before the last one stake a life, which the win gives back.</summary>
-    public static string? StakeMisses(Fact[] before, Fact[] after) =>
+    public override string? Misses(Fact[] before, Fact[] after) =>
         int.Parse(Value(after, "lives")) == int.Parse(Value(before, "lives")) + 1
             ? null
             : $"the life staked on the level did not come back ({Value(before, "lives")} lives before, {Value(after, "lives")} after).";
@@ -213,6 +211,7 @@ sealed class PurchaseAtAClose(string name, bool isAsked) : CrashAction(name)
         game.Wait(2);
         if (isAsked)
             game.CloseWindow();
+        // Room comes back while the player is asked, or just before the signal.
         SaveFault.Mend();
         if (isAsked)
             game.WaitUntil(() => game.Runtime.QuitRequested, seconds: 2);
