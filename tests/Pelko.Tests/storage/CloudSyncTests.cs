@@ -38,10 +38,22 @@ public sealed class CloudSyncTests : IDisposable
     public void ProgressPassesBothWaysAndAnImportIsNotSentBack()
     {
         Assert.Equal(100, Coins(b));
+        // A value that is still its default travels too, or a side that is kept would keep the other's.
         Assert.Equal(
-            ["coins", "cloud_version", "_last_played", "cloud_lineage"],
+            [
+                "highestCompletedLevel",
+                "coins",
+                "score",
+                "booster",
+                "room",
+                "floor",
+                "cloud_version",
+                "_last_played",
+                "cloud_lineage",
+            ],
             Snapshot.Select(member => member.Key)
         );
+        Assert.Equal(("0", "{}"), ((string?)Snapshot["score"], (string?)Snapshot["room"]));
 
         UserService.SetLevelProgression(9);
         RoomDBService.UnlockFloor(3);
@@ -135,7 +147,10 @@ public sealed class CloudSyncTests : IDisposable
     [InlineData("useCloud", 1000)]
     public void ASnapshotThatDoesNotFollowTheLastOneSeenIsAskedAbout(string button, int expected)
     {
-        Earn(a, 5900);
+        // a builds on b's upload, so the history that a's choice must follow is both devices'.
+        Earn(b, 5900);
+        b.Sync();
+        Reopen(a);
         UserService.SetLevelProgression(9);
         a.Sync();
         File.Delete(SnapshotFile);
@@ -153,6 +168,80 @@ public sealed class CloudSyncTests : IDisposable
         AssertSettledOn(expected);
         Reopen(fresh);
         Assert.Equal((false, expected), (IsAsking(fresh), Coins(fresh)));
+    }
+
+    [Theory]
+    [InlineData("useDevice", 0, 1000)]
+    [InlineData("useCloud", 7, 100)]
+    public void ASideThatIsKeptIsKeptWholeOnEveryDevice(string button, int level, int coins)
+    {
+        a.Runtime.MakeCurrent();
+        UserService.SetLevelProgression(7);
+        a.Sync();
+        using var fresh = TestGame.OnCloud(cloud, seed: 3);
+        fresh.SignIn();
+
+        Assert.Contains(TranslationHelper.Text("conflict.new"), fresh.VisibleTexts());
+        Assert.Contains(TranslationHelper.GetLevelWithNumnber(7), fresh.VisibleTexts());
+        fresh.Click(button);
+        fresh.Sync();
+
+        Reopen(a);
+        Reopen(b);
+        Assert.All(
+            new[] { fresh, a, b },
+            device => Assert.Equal((level, coins, false), (Level(device), Coins(device), IsAsking(device)))
+        );
+    }
+
+    [Fact]
+    public void ADeviceThatReachesTheSnapshotsProgressByItselfSendsNothing()
+    {
+        Earn(a, 7);
+        a.Sync();
+        var uploaded = File.ReadAllBytes(SnapshotFile);
+
+        // b's own change does not get there before it has read a's.
+        cloud.Failing = GameServiceOperation.Write;
+        Earn(b, 7);
+        b.Sync();
+        cloud.Failing = GameServiceOperation.None;
+        Reopen(b);
+
+        Assert.False(CloudSyncDB.Instance.DB.IsChange);
+        Assert.Equal(uploaded, File.ReadAllBytes(SnapshotFile));
+        AssertSettledOn(107);
+    }
+
+    [Theory]
+    [InlineData("cloud_version_local")]
+    [InlineData("cloud_unsent")]
+    public void ADamagedSyncRecordLetsNoOtherHistoryInUnasked(string record)
+    {
+        // a gets ahead and b, behind, sends next: either a's upload is gone from the cloud, or it never got there.
+        Earn(a, 5900);
+        var isUnsent = record == "cloud_unsent";
+        cloud.Failing = isUnsent ? GameServiceOperation.Write : GameServiceOperation.None;
+        a.Sync();
+        cloud.Failing = GameServiceOperation.None;
+        if (!isUnsent)
+            File.Delete(SnapshotFile);
+        Earn(b, 50);
+        b.Sync();
+
+        a.Runtime.MakeCurrent();
+        using (var cipher = new YbAESStringCrypto(BuildSettings.Current.userStoreKey))
+            SQLDB.manager.Execute(
+                "UPDATE Document SET hash = hash + 1 WHERE key = ?",
+                cipher.Encrypte(record)
+            );
+        Reopen(a);
+
+        Assert.Equal((true, 6000), (IsAsking(a), Coins(a)));
+        a.Click("useDevice");
+        a.Sync();
+        Reopen(b);
+        AssertSettledOn(6000);
     }
 
     [Theory]
@@ -353,6 +442,11 @@ public sealed class CloudSyncTests : IDisposable
     [InlineData("""{"cloud_version": "x", "coins": "5", "booster": "{\"bomb\": \"{}\"}"}""")]
     [InlineData("""{"cloud_version": "x", "coins": "5", "room": "{\"lamp\": 1}"}""")]
     [InlineData("""{"cloud_version": "x", "coins": "5", "_last_played": "today"}""")]
+    [InlineData("""{"cloud_version": "x", "coins": "-5"}""")]
+    [InlineData("""{"cloud_version": "x", "coins": "5", "highestCompletedLevel": "62"}""")]
+    [InlineData(
+        """{"cloud_version": "x", "coins": "5", "booster": "{\"bomb\": \"{\\\"name\\\": 2, \\\"amount\\\": -3}\"}"}"""
+    )]
     public void AnUnusableSnapshotIsToldOfOnceAndReplacedOnlyWhenThePlayerSaysSo(string? json)
     {
         using var cipher = new YbAESStringCrypto(BuildSettings.Delivered.cloudKey);
@@ -380,6 +474,22 @@ public sealed class CloudSyncTests : IDisposable
 
         Reopen(b);
         AssertSettledOn(101);
+    }
+
+    [Fact]
+    public void AnOversizedSnapshotIsReadNoFurtherThanOneCanReach()
+    {
+        const int size = 64 << 20;
+        File.WriteAllBytes(SnapshotFile, new byte[size]);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Reopen(a);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Contains("longer than", Assert.Single(a.TakeErrors()));
+        Assert.Contains(TranslationHelper.Text("cloud.unreadable.title"), a.VisibleTexts());
+        Assert.True(allocated < size / 2, $"{allocated:N0} bytes allocated");
+        Assert.Equal(size, new FileInfo(SnapshotFile).Length);
     }
 
     [Fact]
@@ -426,6 +536,12 @@ public sealed class CloudSyncTests : IDisposable
     {
         device.Runtime.MakeCurrent();
         return MainDux.State.coins.amount;
+    }
+
+    static int Level(TestGame device)
+    {
+        device.Runtime.MakeCurrent();
+        return UserService.highestCompletedLevel;
     }
 
     static void Win(TestGame device, int level)

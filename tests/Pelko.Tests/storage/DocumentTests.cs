@@ -48,9 +48,11 @@ public sealed class DocumentTests : IDisposable
         Assert.Equal(-1, user.GetInt("coins", -1));
         Assert.False(user.HasKey("coins"));
         Assert.Null(user.GetRawString("coins"));
+        Assert.Equal((true, false), (user.IsDamaged("coins"), user.IsDamaged("score")));
 
         user.Set("coins", 7);
         Assert.Equal(7, user.GetInt("coins", -1));
+        Assert.False(user.IsDamaged("coins"));
     }
 
     [Theory]

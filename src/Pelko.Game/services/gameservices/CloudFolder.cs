@@ -1,7 +1,14 @@
 namespace Pelko.Services;
 
 /// <summary>A saved game as it was when it was opened; a write is based on that revision.</summary>
-public sealed record SavedGame(string Name, byte[] Revision);
+public sealed record SavedGame(string Name, byte[] Revision)
+{
+    /// <summary>
+    /// A snapshot of all that the game mirrors is a few kilobytes. A longer file is read no further than one
+    /// byte past this, so that it reads as damaged rather than filling memory at every start.
+    /// </summary>
+    public const int MaxBytes = 64 << 10;
+}
 
 /// <summary>One line of a leaderboard.</summary>
 public sealed record LeaderboardScore(string Player, int Score, bool IsLocalPlayer);
@@ -75,7 +82,9 @@ sealed class CloudFolder(string root, string player)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            using var file = File.OpenRead(path);
+            var bytes = new byte[SavedGame.MaxBytes + 1];
+            return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
         }
         catch (FileNotFoundException)
         {

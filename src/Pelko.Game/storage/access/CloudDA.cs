@@ -5,15 +5,18 @@ public sealed class CloudDA<T> : ISyncDAO
 {
     readonly DA<T> m_storage;
     readonly ISyncDB m_syncFlag;
+    readonly Func<T, bool> m_isInRange;
 
-    public CloudDA(DA<T> storage, ISyncDB registry)
+    /// <param name="isInRange">What another device may send; a value beyond it marks the whole snapshot as damaged.</param>
+    public CloudDA(DA<T> storage, ISyncDB registry, Func<T, bool>? isInRange = null)
     {
-        (m_storage, m_syncFlag) = (storage, registry);
+        (m_storage, m_syncFlag, m_isInRange) = (storage, registry, isInRange ?? (_ => true));
         registry.RegisterDAO(this);
     }
 
     public string key => m_storage.m_key;
     public T Value => m_storage.Value;
+    public string DefaultText => m_storage.DefaultText;
 
     public void Set(T value)
     {
@@ -23,7 +26,11 @@ public sealed class CloudDA<T> : ISyncDAO
 
     public string? Export() => m_storage.Export();
 
-    public void Verify(string text) => m_storage.Verify(text);
+    public void Verify(string text)
+    {
+        if (!m_isInRange(m_storage.Verify(text)))
+            throw new FormatException($"\"{key}\" holds {text}, which no device can reach.");
+    }
 
     public void Replace(string text) => m_storage.Import(text);
 }

@@ -11,18 +11,33 @@ public abstract class DA<T>(IDocumentDA db, string key, T defaultVal)
 
     public T Get() => Read(m_db);
 
-    public abstract void Set(T value);
+    public void Set(T value) => Write(m_db, value);
 
     /// <summary>The stored text, or null when there is none.</summary>
     public string? Export() => m_db.GetRawString(m_key);
 
+    /// <summary>The text that the default is written as, where even a default must travel.</summary>
+    public string DefaultText
+    {
+        get
+        {
+            var document = new DocumentDic();
+            Write(document, m_defaultVal);
+            return document.Get(m_key, FindDataType(m_defaultVal))!;
+        }
+    }
+
+    /// <summary>A row is stored for the key, and fails its check.</summary>
+    public bool IsDamaged => m_db.IsDamaged(m_key);
+
     public void Import(string text) => m_db.SetRawString(m_key, text, FindDataType(m_defaultVal));
 
-    /// <summary>Fails unless a text could be read back after <see cref="Import"/>.</summary>
-    public void Verify(string text) =>
-        Read(new DocumentDic(new Dictionary<string, string> { [m_key] = text }));
+    /// <summary>The value that a text would read as after <see cref="Import"/>; fails unless it can be read.</summary>
+    public T Verify(string text) => Read(new DocumentDic(new Dictionary<string, string> { [m_key] = text }));
 
     protected abstract T Read(IDocumentDAGet document);
+
+    protected abstract void Write(IDocumentDASet document, T value);
 
     protected virtual DataType FindDataType(T value) => DataTypeHelper.Get(value);
 }
@@ -30,7 +45,7 @@ public abstract class DA<T>(IDocumentDA db, string key, T defaultVal)
 /// <summary>A stored Boolean.</summary>
 public sealed class DABool(IDocumentDA db, string key, bool defaultVal) : DA<bool>(db, key, defaultVal)
 {
-    public override void Set(bool value) => m_db.Set(m_key, value);
+    protected override void Write(IDocumentDASet document, bool value) => document.Set(m_key, value);
 
     protected override bool Read(IDocumentDAGet document) => document.GetBoolean(m_key, m_defaultVal);
 }
@@ -38,7 +53,7 @@ public sealed class DABool(IDocumentDA db, string key, bool defaultVal) : DA<boo
 /// <summary>A stored 32-bit integer.</summary>
 public sealed class DAInt(IDocumentDA db, string key, int defaultVal) : DA<int>(db, key, defaultVal)
 {
-    public override void Set(int value) => m_db.Set(m_key, value);
+    protected override void Write(IDocumentDASet document, int value) => document.Set(m_key, value);
 
     protected override int Read(IDocumentDAGet document) => document.GetInt(m_key, m_defaultVal);
 }
@@ -46,7 +61,7 @@ public sealed class DAInt(IDocumentDA db, string key, int defaultVal) : DA<int>(
 /// <summary>A stored 64-bit integer.</summary>
 public sealed class DALong(IDocumentDA db, string key, long defaultVal) : DA<long>(db, key, defaultVal)
 {
-    public override void Set(long value) => m_db.Set(m_key, value);
+    protected override void Write(IDocumentDASet document, long value) => document.Set(m_key, value);
 
     protected override long Read(IDocumentDAGet document) => document.GetLong(m_key, m_defaultVal);
 }
@@ -54,7 +69,7 @@ public sealed class DALong(IDocumentDA db, string key, long defaultVal) : DA<lon
 /// <summary>A stored text.</summary>
 public sealed class DAString(IDocumentDA db, string key, string defaultVal) : DA<string>(db, key, defaultVal)
 {
-    public override void Set(string value) => m_db.Set(m_key, value);
+    protected override void Write(IDocumentDASet document, string value) => document.Set(m_key, value);
 
     protected override string Read(IDocumentDAGet document) => document.GetString(m_key, m_defaultVal);
 }
@@ -65,7 +80,8 @@ public sealed class DADateTime(IDocumentDA db, string key, DateTime defaultVal)
 {
     readonly long m_defaultTimestamp = StoredText.UnixSeconds(defaultVal);
 
-    public override void Set(DateTime value) => m_db.Set(m_key, StoredText.UnixSeconds(value));
+    protected override void Write(IDocumentDASet document, DateTime value) =>
+        document.Set(m_key, StoredText.UnixSeconds(value));
 
     protected override DateTime Read(IDocumentDAGet document) =>
         StoredText.FromUnixSeconds(document.GetLong(m_key, m_defaultTimestamp));
@@ -76,7 +92,7 @@ public sealed class DADateTime(IDocumentDA db, string key, DateTime defaultVal)
 /// <summary>A record, stored as JSON.</summary>
 public sealed class DAObject<T>(IDocumentDA db, string key, T defaultVal) : DA<T>(db, key, defaultVal)
 {
-    public override void Set(T value) => m_db.Set(m_key, value);
+    protected override void Write(IDocumentDASet document, T value) => document.Set(m_key, value);
 
     protected override T Read(IDocumentDAGet document) => document.GetObject(m_key, m_defaultVal);
 

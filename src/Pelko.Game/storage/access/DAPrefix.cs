@@ -26,18 +26,18 @@ public abstract class DAPrefix<T>(IDocumentDA db, string key, T defaultData)
 
     public string? ExportRaw() => db.GetRawString(m_dataKey);
 
+    /// <summary>The text of the default, a map without an entry.</summary>
+    public string DefaultText => Json.Write((JsonNode)new JsonObject());
+
     public void ImportRaw(string text)
     {
         db.SetRawString(m_dataKey, text, DataType.Dictionary);
         m_all = Load(db, m_dataKey);
     }
 
-    /// <summary>Fails unless every value of a text could be read back after <see cref="ImportRaw"/>.</summary>
-    public void Verify(string text)
-    {
-        foreach (var (_, value) in Json.ReadMap(text))
-            FromStrToType(Json.Text(value));
-    }
+    /// <summary>The values that a text would read as after <see cref="ImportRaw"/>; fails unless each can be read.</summary>
+    public IEnumerable<T> Verify(string text) =>
+        [.. Json.ReadMap(text).Select(entry => FromStrToType(Json.Text(entry.Value)))];
 
     protected abstract string FromTypeToStr(T value);
 

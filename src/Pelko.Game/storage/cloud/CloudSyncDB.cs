@@ -84,7 +84,12 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
         Encoding.UTF8.GetBytes(m_crypto.Encrypte(Json.Write((JsonNode)map)));
 
     public JsonObject toDic(byte[] bytes) =>
-        m_crypto.Decrypt(Encoding.UTF8.GetString(bytes)) is { Length: > 0 } text ? Json.ReadMap(text) : [];
+        bytes.Length > SavedGame.MaxBytes
+            ? throw new FormatException(
+                $"It is longer than the {SavedGame.MaxBytes / 1024} KiB that it may hold."
+            )
+        : m_crypto.Decrypt(Encoding.UTF8.GetString(bytes)) is { Length: > 0 } text ? Json.ReadMap(text)
+        : [];
 
     public string GenerateVersionNumber()
     {
@@ -185,54 +190,77 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
                 $"local version {local.version}, base version {cloud.version}, remote version {remote.version}"
             );
 
-        // The cloud goes on reporting a conflict that the player has ruled on until the ruling is uploaded.
-        var isRuledOn = m_cloudStorage.IsConflict && local.version == remote.version && DB.IsChange;
-        var isConflict = m_cloudStorage.IsConflict && !isRuledOn;
-        var isUnseen =
-            m_cloudStorage.IsChange && baseMap.Count > 0 && local.version != cloud.version && !isRuledOn;
         var own = DB.Export();
-        var asked = false;
-
-        if (isConflict && isUnseen && DB.IsChange)
-            Ask(own, baseMap, AskAgainstRemote);
-        else if (isConflict)
-            AskAgainstRemote(isUnseen ? baseMap : own);
-        else if (isUnseen && DB.AreSame(own, baseMap))
-            Adopt(cloud);
-        else if (isUnseen && !DB.IsChange && cloud.Follows(local))
-            Download(baseMap, cloud);
-        else if (isUnseen)
-            Ask(own, baseMap, Settle);
-        else if (DB.IsChange)
-            Upload();
-        else
+        var plan = SyncDecision.Decide(
+            new(
+                local,
+                cloud,
+                remote,
+                DB.IsChange,
+                m_cloudStorage.IsChange,
+                m_cloudStorage.IsConflict,
+                hasSnapshot: baseMap.Count > 0,
+                isOwnInCloud: DB.AreSame(own, baseMap),
+                isRecordDamaged: IsRecordDamaged,
+                holdsNothingEarned: DB.HoldsNothingEarned(own)
+            )
+        );
+        switch (plan.step)
         {
-            l.Trace("cloud data change but version same as local do nothing");
-            m_cloudStorage.ResetFlagChange();
+            case SyncStep.ask:
+                Ask(Side(plan.device), plan.rivals.Select(Side), plan.lineage!);
+                break;
+            case SyncStep.adopt:
+                Adopt(plan.lineage!);
+                break;
+            case SyncStep.download:
+                Download(baseMap, plan.lineage!);
+                break;
+            case SyncStep.upload:
+                Upload();
+                break;
+            default:
+                l.Trace("cloud data change but version same as local do nothing");
+                m_cloudStorage.ResetFlagChange();
+                break;
         }
 
-        void AskAgainstRemote(JsonObject device) => Ask(device, remoteMap, Settle);
-
-        void Ask(JsonObject device, JsonObject other, Action<JsonObject> onChoice)
-        {
-            if (DB.AreSame(device, other))
-                onChoice(device);
-            else
+        JsonObject Side(SyncSide side) =>
+            side switch
             {
-                (asked, m_isPendingConflict) = (true, true);
-                CloudSaveAlterConflictWG.Instance.Show(device, other, onChoice);
-            }
-        }
+                SyncSide.cloud => baseMap,
+                SyncSide.remote => remoteMap,
+                _ => own,
+            };
 
         // The game runs on behind the dialog, and what it has earned meanwhile belongs to the device's side.
-        // Whichever side is kept, what follows holds the history of both, so no device is asked the same again.
-        void Settle(JsonObject choice) =>
-            ResolveConflictWithVersion(
-                choice == own ? DB.Export() : choice,
-                (isConflict ? remote : cloud).With(local).With(cloud).With(remote),
-                withBonus: asked
-            );
+        void Ask(JsonObject device, IEnumerable<JsonObject> rivals, Lineage settled)
+        {
+            var (left, asked) = (new Queue<JsonObject>(rivals), false);
+            Against(device);
+
+            void Against(JsonObject choice)
+            {
+                if (!left.TryDequeue(out var rival))
+                    ResolveConflictWithVersion(
+                        choice == own ? DB.Export() : choice,
+                        settled,
+                        withBonus: asked
+                    );
+                else if (DB.AreSame(choice, rival))
+                    Against(choice);
+                else
+                {
+                    (asked, m_isPendingConflict) = (true, true);
+                    CloudSaveAlterConflictWG.Instance.Show(choice, rival, Against);
+                }
+            }
+        }
     }
+
+    /// <summary>Whether the records of what this device has seen and sent can be trusted.</summary>
+    bool IsRecordDamaged =>
+        m_versionDAO.IsDamaged || m_lineageDAO.IsDamaged || m_pendingDAO.IsDamaged || DB.IsFlagDamaged;
 
     /// <summary>The choice becomes an unsent change on top of the cloud's version, so it survives a failed write.</summary>
     void ResolveConflictWithVersion(JsonObject choice, Lineage settled, bool withBonus)

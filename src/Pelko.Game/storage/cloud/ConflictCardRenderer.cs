@@ -11,10 +11,18 @@ public sealed class ConflictCardRenderer : Component
 
     public void SetData(JsonObject data)
     {
+        // A level that is still its default now travels as 0, and reads as the absent one always has.
         m_level.Text = TranslationHelper.GetLevelWithNumnber(
-            Number(UserService.DAHighestCompletedLevel.key, absent: 1)
+            Math.Max(1, Number(UserService.DAHighestCompletedLevel.key, absent: 1))
         );
         m_coins.Text = TextFormat.Number(Number(UserService.Coins.key, absent: 0));
+
+        // Only the player can tell whether starting again is meant, but must not take it for progress.
+        if (CloudSyncDB.Instance.DB.HoldsNothingEarned(data))
+        {
+            m_lastPlayed.Text = TranslationHelper.Text("conflict.new");
+            return;
+        }
 
         // Another device's clock may be ahead of this one's.
         var now = Device.Clock.GetUtcNow().UtcDateTime;

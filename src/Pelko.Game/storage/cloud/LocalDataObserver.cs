@@ -7,9 +7,14 @@ public sealed class LocalDataObserver : ISyncDB
 {
     readonly Ybl l = Ybl.SetLevel("LocalDataObserver", Ybl.Level.verbose);
     readonly Dictionary<string, ISyncDAO> m_registred = [];
-    bool m_noSynced = StoredFlag.Value;
+
+    // A flag that cannot be read may have hidden a change, and a change too many only uploads the same again.
+    bool m_noSynced = StoredFlag.Value || StoredFlag.IsDamaged;
 
     public bool IsChange => m_noSynced;
+
+    /// <summary>The stored flag fails its check, so whether all was sent is not known.</summary>
+    public bool IsFlagDamaged => StoredFlag.IsDamaged;
 
     static DABool StoredFlag => new(UserService.db, "cloud_unsent", false);
 
@@ -27,14 +32,21 @@ public sealed class LocalDataObserver : ISyncDB
     {
         JsonObject map = [];
         foreach (var (key, dao) in m_registred)
-            if (dao.Export() is { Length: > 0 } text)
-                map[key] = text;
+            map[key] = dao.Export() is { Length: > 0 } text ? text : dao.DefaultText;
         return map;
     }
 
     /// <summary>Whether the two hold the same values of every registered key.</summary>
     public bool AreSame(JsonObject one, JsonObject other) =>
-        m_registred.Keys.All(key => JsonNode.DeepEquals(one[key], other[key]));
+        m_registred.Values.All(dao => TextOf(one, dao) == TextOf(other, dao));
+
+    /// <summary>Whether a map holds only what a new install starts with: the defaults, and the start coins.</summary>
+    public bool HoldsNothingEarned(JsonObject map) =>
+        AreSame(map, [])
+        || AreSame(
+            map,
+            new JsonObject { [UserService.Coins.key] = StoredText.Of(ConfigService.prices.startCoins) }
+        );
 
     /// <summary>Fails when a registered key of the map holds a value of the wrong shape.</summary>
     public void Verify(JsonObject map)
@@ -51,7 +63,8 @@ public sealed class LocalDataObserver : ISyncDB
     }
 
     IEnumerable<(ISyncDAO dao, string text)> Registered(JsonObject map) =>
-        m_registred
-            .Values.Where(dao => map.ContainsKey(dao.key))
-            .Select(dao => (dao, Json.Text(map[dao.key])));
+        m_registred.Values.Select(dao => (dao, TextOf(map, dao)));
+
+    static string TextOf(JsonObject map, ISyncDAO dao) =>
+        map.ContainsKey(dao.key) ? Json.Text(map[dao.key]) : dao.DefaultText;
 }

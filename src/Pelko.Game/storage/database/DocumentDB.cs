@@ -64,6 +64,8 @@ public class DocumentDB : TextDocument, IDocumentDA
 
     public override bool HasKey(string key) => OfAnyType(HAS_KEY, key) is { } doc && HashOk(doc);
 
+    public bool IsDamaged(string key) => OfAnyType(HAS_KEY, key) is { } doc && !HashOk(doc);
+
     public override void RemoveAll() => m_writer.Empty(m_groupId);
 
     public long CalculateHash(Document doc) => CalculateHash(doc, m_key);

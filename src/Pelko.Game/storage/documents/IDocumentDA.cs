@@ -38,4 +38,7 @@ public interface IDocumentRawAccess
 {
     string? GetRawString(string key);
     void SetRawString(string key, string rawVal, DataType type);
+
+    /// <summary>A row is stored for the key, and fails its check: it reads as absent, though something was there.</summary>
+    bool IsDamaged(string key);
 }

@@ -65,15 +65,18 @@ public static class UserService
     /// <summary>The keys that must be made only once: they register, load a map, or default to "now".</summary>
     sealed class Keys
     {
+        // What another device sends is kept within what a device of this game can reach.
         public readonly CloudDA<int> HighestCompletedLevel = new(
             new DAInt(db, "highestCompletedLevel", 0),
-            CloudDB
+            CloudDB,
+            level => level >= 0 && level <= LevelService.Instance.Count()
         );
-        public readonly CloudDA<int> Coins = new(new DAInt(db, "coins", 0), CloudDB);
-        public readonly CloudDA<int> Score = new(new DAInt(db, "score", 0), CloudDB);
+        public readonly CloudDA<int> Coins = new(new DAInt(db, "coins", 0), CloudDB, coins => coins >= 0);
+        public readonly CloudDA<int> Score = new(new DAInt(db, "score", 0), CloudDB, score => score >= 0);
         public readonly CloudDAPrefix<PurchasableResource?> Booster = new(
             new DAPrefixObject<PurchasableResource?>(db, "booster", null),
-            CloudDB
+            CloudDB,
+            booster => booster is null || booster.amount >= 0
         );
         public readonly DAPrefixInt LevelMoves = new(db, "levelMoves", 0);
         public readonly DADateTime LifeTime = new(db, "lifeTime", YbDate.UtcNow);
