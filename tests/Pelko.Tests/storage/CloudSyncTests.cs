@@ -526,6 +526,21 @@ public sealed class CloudSyncTests : IDisposable
         Assert.False(GameCloudInit.Instance.IsLogged);
     }
 
+    [Fact]
+    public void ACloudFolderThatIsAFileIsToldAsTheCause()
+    {
+        var file = Path.Combine(folder.Path, "cloud.txt");
+        File.WriteAllText(file, "");
+        using var device = TestGame.OnCloud(new GameServicesSetup { Folder = file }, seed: 3);
+
+        device.Click("settings");
+        device.Click("signIn");
+        device.Wait(1);
+
+        Assert.Contains(TranslationHelper.Text("cloud.notAFolder"), device.VisibleTexts());
+        Assert.False(GameCloudInit.Instance.IsLogged);
+    }
+
     static void Earn(TestGame device, int coins)
     {
         device.Runtime.MakeCurrent();

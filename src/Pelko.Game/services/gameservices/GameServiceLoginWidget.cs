@@ -36,7 +36,7 @@ public sealed class GameServiceLoginWidget : GameServiceButton
     void ReportFailure() =>
         MainDux.Dispatch(
             ToastReducer.ActionCreator.presentToaster(
-                TranslationHelper.Text("cloud.signInFailed"),
+                TranslationHelper.Text(GameServices.Instance.FailureTerm),
                 m_failureIcon
             )
         );

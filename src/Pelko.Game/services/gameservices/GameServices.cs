@@ -36,12 +36,33 @@ public sealed class GameServices : Singleton<GameServices>
 
     protected override void OnCreate() => SceneLoader.Keep(Object);
 
-    public void SignIn() =>
+    /// <summary>The term of the text that tells the player why the last sign-in failed.</summary>
+    public string FailureTerm { get; private set; } = "cloud.signInFailed";
+
+    public void SignIn()
+    {
+        FailureTerm = "cloud.signInFailed";
         Request(
             GameServiceOperation.SignIn,
-            Folder.Create,
+            CreateFolder,
             error => logins.OnNext(signedIn.Value = error is null)
         );
+    }
+
+    /// <summary>A folder that cannot be made is no fault of the service's, and trying later will not mend it.</summary>
+    void CreateFolder()
+    {
+        try
+        {
+            Folder.Create();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            FailureTerm = IsAvailable ? "cloud.folderRefused" : "cloud.notAFolder";
+            Log.Warning($"The cloud folder {Root} cannot be used: {error.Message}");
+            throw;
+        }
+    }
 
     public void SignOut() => signedIn.Value = false;
 
