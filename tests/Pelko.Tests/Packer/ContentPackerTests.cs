@@ -47,6 +47,8 @@ public sealed class ContentPackerTests : IDisposable
     [InlineData("levels/00.txt", ".N", ".n", ".N line")]
     [InlineData("levels/00.txt", "d.0100w", "d.010w", ".M line")]
     [InlineData("levels/00.txt", ".M d.0100w", ".M", "\".M\" has no value")]
+    [InlineData("levels/00.txt", ".M d.0100w", ".M ", ".M line holds no moves")]
+    [InlineData("levels/00.txt", ".M d.0100w", ".M \t ", ".M line holds no moves")]
     [InlineData("config.json", "\"life\"", "\"lives\"", "\"life\"")]
     [InlineData("config.json", "coins:", "coin:", "value not handled coin")]
     [InlineData("config.json", "\"price\":300", "\"price\":-300", "boosterShop.bomb")]

@@ -23,9 +23,17 @@ public static partial class LevelText
             difficulty =
                 StoredText.TryInteger<int>(Line('D'))
                 ?? throw new FormatException("The .D line is not a number."),
-            resolutionMove = Solution.Match(Line('M')) is { Success: true } solution
-                ? solution.Groups["entry"].Captures.Count
-                : throw new FormatException("The .M line may hold only w, a, s, d and walks such as .0312."),
+            resolutionMove = Solution.Match(Line('M')) switch
+            {
+                // Blanks alone are as empty as a bare ".M", and a level without moves cannot be proved.
+                { Success: true, Length: 0 } => throw new FormatException(
+                    "The .M line holds no moves: it needs a solution, as in \".M wasd\"."
+                ),
+                { Success: true } solution => solution.Groups["entry"].Captures.Count,
+                _ => throw new FormatException(
+                    "The .M line may hold only w, a, s, d and walks such as .0312."
+                ),
+            },
             data = text,
         };
 
