@@ -48,6 +48,7 @@ public sealed class ContentPackerTests : IDisposable
     [InlineData("levels/00.txt", "d.0100w", "d.010w", ".M line")]
     [InlineData("levels/00.txt", ".M d.0100w", ".M", "\".M\" has no value")]
     [InlineData("levels/00.txt", ".M d.0100w", ".M ", ".M line holds no moves")]
+    [InlineData("levels/00.txt", ".M d.0100w", ".M .0100", "does not win")]
     [InlineData("levels/00.txt", ".M d.0100w", ".M \t ", ".M line holds no moves")]
     [InlineData("config.json", "\"life\"", "\"lives\"", "\"life\"")]
     [InlineData("config.json", "coins:", "coin:", "value not handled coin")]

@@ -169,6 +169,7 @@ public sealed class ConfigTests
     [InlineData("an elevator without its count")]
     [InlineData("an empty solution line")]
     [InlineData("a solution of unknown moves")]
+    [InlineData("a solution that does not win")]
     [InlineData("no hero")]
     public void AnOverrideLevelThatCannotBePlayedLeavesTheDeliveredOne(string fault)
     {
@@ -190,6 +191,10 @@ public sealed class ConfigTests
             "a solution of unknown moves" => home with
             {
                 data = home.data[..home.data.IndexOf(".M")] + ".M dz",
+            },
+            "a solution that does not win" => home with
+            {
+                data = home.data[..home.data.IndexOf(".M")] + ".M .0100",
             },
             _ => home with { data = home.data.Replace('P', '0') },
         };

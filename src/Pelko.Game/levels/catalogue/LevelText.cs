@@ -11,12 +11,12 @@ public static partial class LevelText
     [GeneratedRegex(@"^(?<entry>[wasd]|\.[0-9]{4})*$")]
     private static partial Regex Solution { get; }
 
-    /// <summary>Throws the reason when the text would not build and play as a level.</summary>
+    /// <summary>Throws the reason when the text would not build as a level, or its solution would not win it.</summary>
     public static LevelData Read(int number, string text)
     {
         LevelCheck.CheckCells(text);
         var metadata = LevelReader.GetMetaData(text);
-        return new LevelData
+        var level = new LevelData
         {
             number = number,
             name = Line('N'),
@@ -36,6 +36,9 @@ public static partial class LevelText
             },
             data = text,
         };
+        return SolutionReplay.Wins(text, Line('M'))
+            ? level
+            : throw new FormatException("The .M line does not win the level.");
 
         string Line(char key) =>
             metadata.GetValueOrDefault(key)?.Trim()

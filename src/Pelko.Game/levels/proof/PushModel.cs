@@ -1,4 +1,4 @@
-namespace Pelko.Tools;
+namespace Pelko.Levels;
 
 /// <summary>What a push comes to on the board.</summary>
 public enum PushOutcome

@@ -1,4 +1,4 @@
-namespace Pelko.Tools;
+namespace Pelko.Levels;
 
 /// <summary>A set of a puzzle's cells, one bit for each.</summary>
 public readonly record struct CellSet(UInt128 Bits)

@@ -1,4 +1,4 @@
-namespace Pelko.Tools;
+namespace Pelko.Levels;
 
 /// <summary>Where everything stands between two moves.</summary>
 /// <param name="Sticky">The cylinders that show as sticky, which is what the next push goes by.</param>

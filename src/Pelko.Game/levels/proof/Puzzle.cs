@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pelko.Tools;
+namespace Pelko.Levels;
 
 /// <summary>The fixed part of a level, as the solver sees it. Cell (x, z) has the number x + z × width.</summary>
 public sealed class Puzzle
