@@ -15,116 +15,46 @@ public sealed class SyncDecisionTests
 
     /// <summary>
     /// Each case: what this device recorded, the cloud's version, another device's in a conflict, then the
-    /// flags in the order of <see cref="Flags"/>; and what is done, with the history that it records.
+    /// flags that hold; and what is done, with the history that it records.
     /// </summary>
-    public static TheoryData<string, string, string, string, Flags, string> Cases =>
+    public static TheoryData<string, string, string, string, string, string> Cases =>
         new()
         {
-            { "the first read of its own upload", "a1", "a1", "-", Flags.Cloud, "nothing" },
-            { "a change on its own upload", "a1", "a1", "-", Flags.Local | Flags.Cloud, "upload" },
-            { "a change with only its own upload read", "a1", "a1", "-", Flags.Local, "upload" },
-            { "a change with nothing in the cloud", "a1", "-", "-", Flags.Local | Flags.Empty, "upload" },
-            { "a new device and another's snapshot", "-", "a1", "-", Flags.Cloud, "download a1 a1" },
-            { "a snapshot built on its own", "a1", "b1", "-", Flags.Cloud, "download b1 a1 b1" },
+            { "its own upload, read back", "a1", "a1", "-", "Cloud", "nothing" },
+            { "a change on its own upload", "a1", "a1", "-", "Local, Cloud", "upload" },
+            { "a change, nothing read", "a1", "a1", "-", "Local", "upload" },
+            { "a change, an empty cloud", "a1", "-", "-", "Local, Empty", "upload" },
+            { "a new device, another's", "-", "a1", "-", "Cloud", "download a1 a1" },
+            { "built on its own", "a1", "b1", "-", "Cloud", "download b1 a1 b1" },
+            { "built on its own, a change", "a1", "b1", "-", "Local, Cloud", "ask own: cloud b1 a1 b1" },
+            { "made apart", "a1", "c1", "-", "Cloud", "ask own: cloud c1 a1 c1" },
+            { "older than its own", "a2", "a1", "-", "Cloud", "ask own: cloud a1 a2" },
+            { "made apart, the same", "a1", "c1", "-", "Local, Cloud, Same", "adopt c1 c1" },
+            { "built on its own, the same", "a1", "b1", "-", "Cloud, Same", "adopt b1 a1 b1" },
             {
-                "a snapshot built on its own, with a change",
-                "a1",
-                "b1",
-                "-",
-                Flags.Local | Flags.Cloud,
-                "ask own: cloud b1 a1 b1"
-            },
-            { "a snapshot made apart", "a1", "c1", "-", Flags.Cloud, "ask own: cloud c1 a1 c1" },
-            { "an older snapshot", "a2", "a1", "-", Flags.Cloud, "ask own: cloud a1 a2" },
-            {
-                "a snapshot made apart holding the same",
-                "a1",
-                "c1",
-                "-",
-                Flags.Local | Flags.Cloud | Flags.Same,
-                "adopt c1 c1"
-            },
-            {
-                "a built-on snapshot holding the same",
-                "a1",
-                "b1",
-                "-",
-                Flags.Cloud | Flags.Same,
-                "adopt b1 a1 b1"
-            },
-            {
-                "a conflict with a change",
+                "a conflict, a change",
                 "a1",
                 "a2",
                 "b1",
-                Flags.Local | Flags.Cloud | Flags.Conflict,
+                "Local, Cloud, Conflict",
                 "ask own: cloud, remote b1 a2 b1"
             },
+            { "a conflict, no change", "a1", "a2", "b1", "Cloud, Conflict", "ask cloud: remote b1 a2 b1" },
             {
-                "a conflict without a change",
-                "a1",
-                "a2",
-                "b1",
-                Flags.Cloud | Flags.Conflict,
-                "ask cloud: remote b1 a2 b1"
-            },
-            {
-                "a conflict on what it has seen",
+                "a conflict on the seen",
                 "a2",
                 "a2",
                 "b1",
-                Flags.Local | Flags.Cloud | Flags.Conflict,
+                "Local, Cloud, Conflict",
                 "ask own: remote b1 a2 b1"
             },
-            {
-                "a conflict already ruled on",
-                "b1",
-                "a2",
-                "b1",
-                Flags.Local | Flags.Cloud | Flags.Conflict,
-                "upload"
-            },
-            {
-                "damaged records, with progress",
-                "a1",
-                "b1",
-                "-",
-                Flags.Cloud | Flags.Damaged,
-                "ask own: cloud b1 a1 b1"
-            },
-            {
-                "damaged records, with nothing earned",
-                "a1",
-                "b1",
-                "-",
-                Flags.Cloud | Flags.Damaged | Flags.New,
-                "download b1 a1 b1"
-            },
-            {
-                "damaged records, holding the same",
-                "a1",
-                "c1",
-                "-",
-                Flags.Cloud | Flags.Damaged | Flags.Same,
-                "adopt c1 c1"
-            },
-            {
-                "damaged records, an empty cloud",
-                "a1",
-                "-",
-                "-",
-                Flags.Cloud | Flags.Damaged | Flags.Empty,
-                "upload"
-            },
-            { "damaged records on their own upload", "a1", "a1", "-", Flags.Cloud | Flags.Damaged, "upload" },
-            {
-                "damaged records that read as new",
-                "-",
-                "c1",
-                "-",
-                Flags.Cloud | Flags.Damaged,
-                "ask own: cloud c1 c1"
-            },
+            { "a conflict ruled on", "b1", "a2", "b1", "Local, Cloud, Conflict", "upload" },
+            { "damaged, progress", "a1", "b1", "-", "Cloud, Damaged", "ask own: cloud b1 a1 b1" },
+            { "damaged, nothing earned", "a1", "b1", "-", "Cloud, Damaged, New", "download b1 a1 b1" },
+            { "damaged, the same", "a1", "c1", "-", "Cloud, Damaged, Same", "adopt c1 c1" },
+            { "damaged, an empty cloud", "a1", "-", "-", "Cloud, Damaged, Empty", "upload" },
+            { "damaged, its own upload", "a1", "a1", "-", "Cloud, Damaged", "upload" },
+            { "damaged, reading as new", "-", "c1", "-", "Cloud, Damaged", "ask own: cloud c1 c1" },
         };
 
     [Flags]
@@ -147,10 +77,11 @@ public sealed class SyncDecisionTests
         string local,
         string cloud,
         string remote,
-        Flags flags,
+        string named,
         string expected
     )
     {
+        var flags = Enum.Parse<Flags>(named);
         var plan = SyncDecision.Decide(
             new(
                 Histories[local],
