@@ -258,7 +258,7 @@ public sealed class CloudSyncDB : Singleton<CloudSyncDB>
         }
     }
 
-    /// <summary>Whether the records of what this device has seen and sent can be trusted.</summary>
+    /// <summary>Whether a record of what this device has seen and sent fails its check.</summary>
     bool IsRecordDamaged =>
         m_versionDAO.IsDamaged || m_lineageDAO.IsDamaged || m_pendingDAO.IsDamaged || DB.IsFlagDamaged;
 

@@ -74,6 +74,8 @@ public static class SyncDecision
         var isConflict = state.isConflict && !isRuledOn;
         var isUnseen =
             state.isCloudChange && state.hasSnapshot && local.version != cloud.version && !isRuledOn;
+
+        // Whichever side is kept, what follows holds the history of all, so no device is asked the same again.
         var settled = (isConflict ? remote : cloud).With(local).With(cloud).With(remote);
 
         if (isConflict && isUnseen && isLocalChange)
