@@ -529,10 +529,14 @@ public sealed class CloudSyncTests : IDisposable
     [Fact]
     public void ACloudFolderThatIsAFileIsToldAsTheCause()
     {
-        var file = Path.Combine(folder.Path, "cloud.txt");
-        File.WriteAllText(file, "");
-        using var device = TestGame.OnCloud(new GameServicesSetup { Folder = file }, seed: 3);
+        var path = Path.Combine(folder.Path, "elsewhere");
+        using var device = TestGame.OnCloud(new GameServicesSetup { Folder = path }, seed: 3);
+        device.SignIn();
+        Directory.Delete(path, recursive: true);
+        File.WriteAllText(path, "");
 
+        device.Restart();
+        Assert.Contains(device.LogLines, line => line.Contains($"{path} is a file"));
         device.Click("settings");
         device.Click("signIn");
         device.Wait(1);

@@ -22,6 +22,8 @@ public sealed class GameCloudInit : Singleton<GameCloudInit>
         l.Trace("InitIfInstalled: ", isAvailable);
         if (isAvailable)
             SignIn();
+        else
+            Log.Warning($"The cloud folder {GameServices.Root} is a file, so the game stays signed out.");
     }
 
     public void SignIn()

@@ -27,8 +27,10 @@ public sealed class GameServices : Singleton<GameServices>
     /// <summary>False when a file stands where the folder should be.</summary>
     public bool IsAvailable => !File.Exists(Root);
 
+    /// <summary>The folder of the saved games and leaderboards.</summary>
+    public static string Root => Setup.Folder ?? Path.Combine(Device.DataFolder, "cloud");
+
     static GameServicesSetup Setup => Runtime.Local<GameServicesSetup>();
-    static string Root => Setup.Folder ?? Path.Combine(Device.DataFolder, "cloud");
 
     // The device's identifier keys its save, so others see only a digest of it.
     CloudFolder Folder =>
