@@ -11,6 +11,7 @@ if (args is [CrashChild.Flag, var action, var folder])
 
 var verbs = new RootCommand("Development tools for Mr. Pelko.");
 verbs.Add(new ShotsVerb());
+verbs.Add(new SoundsVerb());
 verbs.Add(new GlimpseVerb());
 verbs.Add(new SoakVerb());
 verbs.Add(new CrashVerb());

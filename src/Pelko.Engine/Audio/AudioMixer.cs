@@ -17,7 +17,9 @@ public enum MixerOutput
 public sealed class AudioMixer
 {
     const float GainStep = 1f / (0.008f * AudioClip.SampleRate);
-    const float Knee = 0.8f;
+
+    /// <summary>The level above which the limiter bends the mix; ordinary play stays under it.</summary>
+    public const float Knee = 0.8f;
 
     readonly List<Voice> voices = [];
 

@@ -15,10 +15,14 @@ public sealed class AudioSource : Component
     public bool IsMusic { get; init; }
     public bool IsPlaying => voice is { IsOver: false };
 
+    /// <summary>The seconds that the last play waited before it began.</summary>
+    public float Delay { get; private set; }
+
     /// <summary>Starts after a delay, from a place in the clip; both are seconds.</summary>
     public void Play(float delay = 0, float from = 0)
     {
         Stop();
+        Delay = delay;
         if (Clip is not null && IsRunning)
             voice = Runtime.Current.Mixer.Start(this, Clip, delay, from);
     }
