@@ -15,6 +15,10 @@ static class ActorSounds
             m_audioSourceA = left,
             m_audioSourceB = right,
             m_audioClips = Sounds.Footsteps,
+
+            // Every walk takes the same time, so its speed is its length: the most common, three cells, plays the
+            // steps as written. Two and four cells play them a fifth down and a fourth up, still in the key.
+            m_pitch = new(0.97f, 1.03f, 0.05f),
         };
         return hero.With(left, right, footsteps).WithStartAndStop(Sounds.WalkStart, Sounds.WalkStop);
     }

@@ -37,4 +37,25 @@ public class FootstepAudioTests
         host.Wait(1);
         Assert.Equal([b, a, b], played);
     }
+
+    [Fact]
+    public void AnOrdinaryWalkPlaysTheStepsWithinASemitoneOfTheirNotes()
+    {
+        using var game = TestGame.WithBoard("P000C000/T000000T/.M d");
+        var footsteps = World.Get<FootstepAudio>();
+        List<double> semitones = [];
+        game.AfterStep = () =>
+        {
+            foreach (var source in new[] { footsteps.m_audioSourceA, footsteps.m_audioSourceB })
+                if (source.IsPlaying)
+                    semitones.Add(12 * Math.Log2(source.Pitch));
+        };
+
+        // Three cells, the walk that levels ask for most.
+        game.Walk(3, 1);
+        game.Wait(0.5f);
+
+        Assert.NotEmpty(semitones);
+        Assert.All(semitones, offset => Assert.InRange(offset, -1, 1));
+    }
 }
