@@ -13,7 +13,7 @@ static class Soundtracks
     const string FMaj7 = "F2 C3 A3 C4 E4 A4";
     const string G = "G2 D3 G3 B3 D4 G4";
     const string GSus = "G2 D3 G3 C4 D4 G4";
-    const string Am = "A2 E2 A3 C4 E4 A4";
+    const string Am = "A2 E3 A3 C4 E4 A4";
 
     /// <summary>A jaunty stroll: a marimba tune, a singing middle, and the tune again under bells.</summary>
     public static Composition Menu()
