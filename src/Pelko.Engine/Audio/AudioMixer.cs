@@ -22,12 +22,16 @@ public sealed class AudioMixer
     public const float Knee = 0.8f;
 
     readonly List<Voice> voices = [];
+    int hushes;
 
-    /// <summary>Raised on the main thread whenever a source is told to play.</summary>
+    /// <summary>Raised on the main thread whenever a source is told to play, and may be heard.</summary>
     public event Action<AudioSource>? Played;
 
     public MixerOutput Output { get; set; }
     public bool Paused { get; set; }
+
+    /// <summary>Effects told to play now are not heard; those already sounding ring on, and so does the music.</summary>
+    public bool Hushed => hushes > 0;
     public bool EffectsMuted { get; set; }
 
     /// <summary>Fills a buffer of interleaved left and right samples. Safe from the audio thread.</summary>
@@ -45,6 +49,13 @@ public sealed class AudioMixer
             stereo[i + 1] = stereo[i] = Limit(stereo[i]);
     }
 
+    /// <summary>Hushes the effects until the returned hush is disposed of; hushes may overlap.</summary>
+    public IDisposable Hush()
+    {
+        hushes++;
+        return R3.Disposable.Create(() => hushes--);
+    }
+
     internal void Prepare(AudioClip? clip)
     {
         if (Output == MixerOutput.RealTime)
@@ -53,11 +64,10 @@ public sealed class AudioMixer
 
     internal Voice? Start(AudioSource source, AudioClip clip, float delay, float from)
     {
-        Played?.Invoke(source);
-
         // An effect begun during a pause would otherwise burst out, long after its cause, when it ends.
-        if (Paused && !source.Loop)
+        if ((Paused && !source.Loop) || (Hushed && !source.IsMusic))
             return null;
+        Played?.Invoke(source);
         var voice = new Voice(source, clip)
         {
             Position = (from - delay * source.Pitch) * AudioClip.SampleRate,

@@ -48,6 +48,9 @@ public static class Audio
         set => Runtime.Current.Mixer.Paused = value;
     }
 
+    /// <summary>Hushes the effects until the returned hush is disposed of.</summary>
+    public static IDisposable Hush() => Runtime.Current.Mixer.Hush();
+
     public static bool EffectsMuted
     {
         get => Runtime.Current.Mixer.EffectsMuted;

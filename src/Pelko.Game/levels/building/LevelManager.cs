@@ -40,6 +40,24 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// </summary>
     public void Apply(string levelData, int levelnumber)
     {
+        // Setting the pieces on their cells is not play: the hero put on his start cell takes no step, and an
+        // elevator that takes its first height makes no move, to be heard.
+        var hush = Audio.Hush();
+        hush.Until(Destroyed);
+        try
+        {
+            Build(levelData, levelnumber);
+        }
+        catch
+        {
+            hush.Dispose();
+            throw;
+        }
+        StartRoutine(CompleteNextFrame(hush));
+    }
+
+    void Build(string levelData, int levelnumber)
+    {
         heroTr.Position = OutOfSight;
         m_loadingEventSubject.OnNext(eLoading.start);
         var cells = LevelReader.GetChunck(levelData);
@@ -61,7 +79,6 @@ public sealed class LevelManager : Singleton<LevelManager>
         FitCollider(grid, center);
 
         m_loadingEventSubject.OnNext(eLoading.ready);
-        StartRoutine(CompleteNextFrame());
     }
 
     /// <summary>The current level's solution string.</summary>
@@ -84,9 +101,10 @@ public sealed class LevelManager : Singleton<LevelManager>
         collider.Center = center - Vector3.UnitY;
     }
 
-    IEnumerable<Wait> CompleteNextFrame()
+    IEnumerable<Wait> CompleteNextFrame(IDisposable hush)
     {
         yield return Wait.Frame;
         m_loadingEventSubject.OnNext(eLoading.completed);
+        hush.Dispose();
     }
 }

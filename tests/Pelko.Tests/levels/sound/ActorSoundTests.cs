@@ -42,4 +42,23 @@ public class ActorSoundTests
             source => source.Clip == Sounds.Gift && source.IsPlaying
         );
     }
+
+    [Fact]
+    public void NothingIsHeardOfABoardBeingSetUpUnderTheCover()
+    {
+        using var game = TestGame.WithBoard("PCE0T/0S0T0/:E 1/.M d");
+        List<AudioClip?> heard = [];
+        game.Runtime.Mixer.Played += source =>
+        {
+            if (!source.IsMusic)
+                heard.Add(source.Clip);
+        };
+
+        game.OpenLevel(TestGame.BoardLevel);
+        Assert.Empty(heard);
+
+        // The board itself is not hushed.
+        game.Walk(0, 0);
+        Assert.Contains(heard, Sounds.Footsteps.Contains);
+    }
 }

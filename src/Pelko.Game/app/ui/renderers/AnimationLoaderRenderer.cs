@@ -7,6 +7,7 @@ public sealed class AnimationLoaderRenderer : Component
     public const float OwnDuration = -1;
 
     int requests;
+    IDisposable? m_hush;
 
     /// <summary>Answers the triggers "cover" and "uncover".</summary>
     public required Animator m_animator { get; init; }
@@ -16,7 +17,19 @@ public sealed class AnimationLoaderRenderer : Component
     public void Cover(Action? onCover)
     {
         Play("cover");
-        After(m_coverDuration, () => onCover?.Invoke());
+        After(
+            m_coverDuration,
+            () =>
+            {
+                // What happens on a board that nobody can see is not heard either.
+                if (m_hush is null)
+                {
+                    m_hush = Audio.Hush();
+                    m_hush.Until(Destroyed);
+                }
+                onCover?.Invoke();
+            }
+        );
     }
 
     public void UnCover(Action? unCover = null, float delay = OwnDuration)
@@ -33,8 +46,11 @@ public sealed class AnimationLoaderRenderer : Component
                 unCover?.Invoke();
 
                 // The cover may be closing again by now.
-                if (request == requests)
-                    m_content.Active = false;
+                if (request != requests)
+                    return;
+                m_content.Active = false;
+                m_hush?.Dispose();
+                m_hush = null;
             }
         );
     }
