@@ -18,6 +18,9 @@ public sealed class AudioMixer
 {
     const float GainStep = 1f / (0.008f * AudioClip.SampleRate);
 
+    /// <summary>In samples: effects begun within this time of each other start together.</summary>
+    const float Together = 0.2f * AudioClip.SampleRate;
+
     /// <summary>The level above which the limiter bends the mix; ordinary play stays under it.</summary>
     public const float Knee = 0.8f;
 
@@ -62,7 +65,8 @@ public sealed class AudioMixer
             clip?.RenderInBackground();
     }
 
-    internal Voice? Start(AudioSource source, AudioClip clip, float delay, float from)
+    /// <param name="restart">The source cuts its own last play off: the two cross-fade, rather than sound at once.</param>
+    internal Voice? Start(AudioSource source, AudioClip clip, float delay, float from, bool restart = false)
     {
         // An effect begun during a pause would otherwise burst out, long after its cause, when it ends.
         if ((Paused && !source.Loop) || (Hushed && !source.IsMusic))
@@ -71,13 +75,43 @@ public sealed class AudioMixer
         var voice = new Voice(source, clip)
         {
             Position = (from - delay * source.Pitch) * AudioClip.SampleRate,
-            Gain = from == 0 && !Paused ? AudibleGain(source) : 0,
+            Gain = from == 0 && !Paused && !restart ? AudibleGain(source) : 0,
         };
         Prepare(clip);
-        if (Output != MixerOutput.None)
-            lock (voices)
-                voices.Add(voice);
+        if (Output == MixerOutput.None)
+            return voice;
+        lock (voices)
+        {
+            // Pieces that move as one start the same clip together: summed, it would be no more than the same
+            // sound, several times too loud.
+            var twin = voices.Find(other =>
+                other is { IsFresh: true, IsReleased: false }
+                && other.Clip == clip
+                && other.Position == voice.Position
+            );
+            if (twin is not null)
+                return twin;
+            voices.Add(voice);
+            if (!source.IsMusic)
+                ShareTheMoment();
+        }
         return voice;
+    }
+
+    // Effects that start together are heard as one event: they share the loudness of about one and a half, as
+    // their powers add, so that a push with all that it sets going does not drive the mix into its limiter. One
+    // already heard glides to its share.
+    void ShareTheMoment()
+    {
+        var together = voices.FindAll(voice =>
+            voice is { IsReleased: false, Source.IsMusic: false, Position: >= 0 and < Together }
+        );
+        foreach (var voice in together)
+        {
+            voice.Share = MathF.Min(voice.Share, 1 / MathF.Sqrt(together.Count));
+            if (voice.IsFresh && voice.Gain > 0)
+                voice.Gain = AudibleGain(voice.Source) * voice.Share;
+        }
     }
 
     static float Limit(float sample)
@@ -91,9 +125,10 @@ public sealed class AudioMixer
 
     void Add(Voice voice, Span<float> stereo)
     {
+        voice.IsFresh = false;
         var samples = voice.Clip.Samples;
         var holds = Paused || voice.IsReleased;
-        var target = holds ? 0 : AudibleGain(voice.Source);
+        var target = holds ? 0 : AudibleGain(voice.Source) * voice.Share;
         for (var i = 0; i < stereo.Length && !(holds && voice.Gain == 0); i += 2)
         {
             if (voice.Position >= samples.Length)
@@ -125,5 +160,11 @@ public sealed class AudioMixer
         public float Gain { get; set; }
         public bool IsReleased { get; set; }
         public bool IsOver { get; set; }
+
+        /// <summary>Not yet heard.</summary>
+        public bool IsFresh { get; set; } = true;
+
+        /// <summary>The part of its volume that it plays at, among the effects that started with it.</summary>
+        public float Share { get; set; } = 1;
     }
 }

@@ -21,10 +21,11 @@ public sealed class AudioSource : Component
     /// <summary>Starts after a delay, from a place in the clip; both are seconds.</summary>
     public void Play(float delay = 0, float from = 0)
     {
+        var restart = IsPlaying;
         Stop();
         Delay = delay;
         if (Clip is not null && IsRunning)
-            voice = Runtime.Current.Mixer.Start(this, Clip, delay, from);
+            voice = Runtime.Current.Mixer.Start(this, Clip, delay, from, restart);
     }
 
     public void Stop()

@@ -55,6 +55,9 @@ public sealed record Loudness
     /// <summary>Samples at full scale or beyond.</summary>
     public required int Clipped { get; init; }
 
+    /// <summary>The share of the energy under 150 Hz, which small speakers cannot play.</summary>
+    public required double Low { get; init; }
+
     public static Loudness Of(ReadOnlySpan<float> samples)
     {
         var weighted = KWeighted(samples);
@@ -67,6 +70,7 @@ public sealed record Loudness
             Momentary = Loudest(weighted, MomentarySeconds),
             ShortTerm = Loudest(weighted, ShortTermSeconds),
             Clipped = CountClipped(samples),
+            Low = LowShare(samples),
         };
     }
 
@@ -161,6 +165,18 @@ public sealed record Loudness
         return largest;
     }
 
+    static double LowShare(ReadOnlySpan<float> samples)
+    {
+        var lowPass = Biquad.LowPass(150, Math.Sqrt(0.5));
+        (double low, double all) = (0, 0);
+        foreach (var sample in samples)
+        {
+            var under = lowPass.Next(sample);
+            (low, all) = (low + under * under, all + sample * sample);
+        }
+        return all > 0 ? low / all : 0;
+    }
+
     static int CountClipped(ReadOnlySpan<float> samples)
     {
         var clipped = 0;
@@ -198,6 +214,14 @@ public sealed record Loudness
             var k = Math.Tan(Math.PI * hertz / Rate);
             var a0 = 1 + k / q + k * k;
             return new(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
+        }
+
+        public static Biquad LowPass(double hertz, double q)
+        {
+            var k = Math.Tan(Math.PI * hertz / Rate);
+            var a0 = 1 + k / q + k * k;
+            var b0 = k * k / a0;
+            return new(b0, 2 * b0, b0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
         }
 
         public double Next(double x)

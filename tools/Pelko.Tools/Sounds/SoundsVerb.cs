@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pelko.Art;
 
 namespace Pelko.Tools;
 
@@ -34,15 +35,15 @@ public sealed class SoundsVerb : Command
 
         using var table = new StringWriter();
         table.WriteLine(
-            "| sound | seconds | peak dBFS | true peak dBTP | integrated LUFS | momentary max LUFS | short-term max LUFS | clipped |"
+            "| sound | seconds | peak dBFS | true peak dBTP | integrated LUFS | momentary max LUFS | short-term max LUFS | clipped | under 150 Hz |"
         );
-        table.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|");
+        table.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|--:|");
         foreach (var (name, samples) in sounds)
         {
             Wav.Write(Path.Combine(folder, $"{name}.wav"), samples);
             var loudness = Loudness.Of(samples);
             table.WriteLine(
-                $"| {name} | {loudness.Seconds:0.00} | {loudness.Peak:0.0} | {loudness.TruePeak:0.0} | {loudness.Integrated:0.0} | {loudness.Momentary:0.0} | {loudness.ShortTerm:0.0} | {loudness.Clipped} |"
+                $"| {name} | {loudness.Seconds:0.00} | {loudness.Peak:0.0} | {loudness.TruePeak:0.0} | {loudness.Integrated:0.0} | {loudness.Momentary:0.0} | {loudness.ShortTerm:0.0} | {loudness.Clipped} | {loudness.Low:0%} |"
             );
         }
         table.WriteLine();
@@ -72,6 +73,15 @@ public sealed class SoundsVerb : Command
                 $"| {cues.Key} | {above.Length} | {above[0]:0.0} | {above[above.Length / 2]:0.0} | {above.Count(dB => dB <= 0)} |"
             );
         }
+        var steps = level
+            .Cues.Where(cue => cue.Name.StartsWith(nameof(Sounds.Footsteps)))
+            .Select(cue => 12 * Math.Log2(cue.Pitch))
+            .Order()
+            .ToArray();
+        text.WriteLine();
+        text.WriteLine(
+            $"The footsteps sound {steps[steps.Length / 2]:0.0} semitones from their written pitch at the median ({steps[0]:0.0} to {steps[^1]:0.0}); {steps.Count(semitones => Math.Abs(semitones) <= 1)} of {steps.Length} within one."
+        );
         var covered = MixCheck.UnderTheCover(level).Select(cue => cue.Name).ToArray();
         text.WriteLine();
         text.WriteLine(

@@ -78,6 +78,13 @@ static class Instruments
         Release = 0.08f,
     };
 
+    /// <summary>A soft wooden knock, with body enough to be heard as a note.</summary>
+    public static readonly Tone Knock = new((1, 1, 0.05f), (2, 0.2f, 0.025f), (4, 0.08f, 0.01f))
+    {
+        Attack = 0.003f,
+        Release = 0.05f,
+    };
+
     public static readonly Tone Bubble = new((1, 1, 0.05f), (2, 0.12f, 0.03f))
     {
         Bend = 0.55f,

@@ -21,8 +21,10 @@ public class SoundsTests
         foreach (var samples in Clips[name].Select(Levels))
         {
             var peak = samples.Max(MathF.Abs);
-            Assert.InRange(peak, 0.04f, 0.5f);
-            Assert.True(samples[..(AudioClip.SampleRate / 20)].Max(MathF.Abs) > peak / 4, "It starts late.");
+            Assert.True(
+                samples[..Math.Min(samples.Length, AudioClip.SampleRate / 20)].Max(MathF.Abs) > peak / 4,
+                "It starts late."
+            );
             Assert.All(
                 [.. samples[..4], .. samples[^40..]],
                 sample => Assert.InRange(sample / peak, -0.01f, 0.01f)

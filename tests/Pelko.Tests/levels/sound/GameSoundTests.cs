@@ -95,11 +95,14 @@ public sealed class GameSoundTests : IDisposable
             mix.AddRange(Listen(0.05f));
             SoundManager.DirectPlay(cue);
             Assert.True(Manager.FindByType(cue)!.source is { IsPlaying: true, Loop: false });
-            mix.AddRange(Listen(0.25f));
+
+            // Long enough for most of it to ring out: a heap of rewards at once is no ordinary play.
+            mix.AddRange(Listen(2));
         }
 
         Assert.InRange(mix.Max(MathF.Abs), 0.3f, 0.8f);
-        Assert.InRange(mix.Zip(mix.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.15f);
+        // A click leaps; the highest partial of a bell, balanced by loudness, comes to about a fifth of the peak.
+        Assert.InRange(mix.Zip(mix.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.2f);
     }
 
     static void Open(Panel.Type panel) => MainDux.Dispatch(PanelReducer.ActionCreator.openPanel(panel));

@@ -3,8 +3,19 @@ namespace Pelko.Art;
 /// <summary>Makes clips out of notes.</summary>
 static class Mixdown
 {
-    /// <summary>A clip that begins and ends in silence and lasts as long as its notes ring.</summary>
-    public static AudioClip OneShot(float peak, float reverb, params Note[] notes)
+    /// <summary>
+    /// The decibels shaved off the loudest strokes of a piece of music, so that it can be full without peaks
+    /// that the speakers' mix has no room for.
+    /// </summary>
+    const float MusicTransients = 6;
+
+    const float EndFade = 0.003f;
+
+    /// <summary>
+    /// A clip that begins and ends in silence and lasts as long as its notes ring. Its loudest strokes are
+    /// turned down by <paramref name="cut"/> dB, so that it is loud for its peak.
+    /// </summary>
+    public static AudioClip OneShot(float peak, float reverb, float cut, params Note[] notes)
     {
         var tail = reverb > 0 ? Reverb.Tail : 0;
         return new AudioClip(
@@ -14,6 +25,10 @@ static class Mixdown
                 Record(notes, samples);
                 new Reverb(reverb).Apply(samples);
                 Samples.FadeOut(samples, tail);
+                Samples.Limit(samples, cut, release: 0.04f);
+
+                // The limiter lifts the last of the release against the peak; it is faded once more to silence.
+                Samples.FadeOut(samples, EndFade);
                 Samples.Normalise(samples, peak);
             }
         );
@@ -29,6 +44,7 @@ static class Mixdown
                 var room = new Reverb(reverb);
                 room.Prime(samples[^Samples.In(3 * Reverb.Tail)..]);
                 room.Apply(samples);
+                Samples.Limit(samples, MusicTransients, release: 0.2f);
                 Samples.Normalise(samples, peak);
             }
         );
