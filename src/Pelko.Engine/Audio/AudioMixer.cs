@@ -19,7 +19,7 @@ public sealed class AudioMixer
     const float GainStep = 1f / (0.008f * AudioClip.SampleRate);
 
     /// <summary>In samples: effects begun within this time of each other start together.</summary>
-    const float Together = 0.2f * AudioClip.SampleRate;
+    const float Together = 0.3f * AudioClip.SampleRate;
 
     /// <summary>The level above which the limiter bends the mix; ordinary play stays under it.</summary>
     public const float Knee = 0.8f;

@@ -6,32 +6,38 @@ namespace Pelko.Tools;
 /// <summary>Writes the game's sound as WAV files, and measures it, so that it can be heard and judged without the game.</summary>
 public sealed class SoundsVerb : Command
 {
-    /// <summary>The level whose mix is written: it has elevators, teleporters and glue, and so nearly every sound.</summary>
+    /// <summary>The level whose mix is written by default: it has elevators, teleporters and glue, and so nearly every sound.</summary>
     public const int Level = 60;
 
     readonly Argument<string> folder = new("DIR") { Description = "Where the WAV files go." };
+    readonly Option<int> level = new("--level")
+    {
+        Description = $"The level to play through; {Level} by default.",
+        DefaultValueFactory = _ => Level,
+    };
 
     public SoundsVerb()
         : base(
             "sounds",
-            $"Writes every clip, both soundtracks and the mix of level {Level} played through as WAV files, and prints a table of their levels."
+            "Writes every clip, both soundtracks and the mix of a level played through as WAV files, and prints a table of their levels."
         )
     {
         Add(folder);
-        SetAction(options => Run(options.GetRequiredValue(folder)));
+        Add(level);
+        SetAction(options => Run(options.GetRequiredValue(folder), options.GetValue(level)));
     }
 
-    static int Run(string folder)
+    static int Run(string folder, int number)
     {
         Directory.CreateDirectory(folder);
         List<(string Name, float[] Samples)> sounds =
         [
             .. SoundCatalogue.Clips.Select(clip => (clip.Name, SoundCatalogue.Levels(clip.Clip))),
         ];
-        var level = PlayedLevel.Record(Level);
-        sounds.Add(($"Level{Level}", level.Mix));
-        sounds.Add(($"Level{Level}Music", level.Music));
-        sounds.Add(($"Level{Level}Effects", level.Effects));
+        var level = PlayedLevel.Record(number);
+        sounds.Add(($"Level{number}", level.Mix));
+        sounds.Add(($"Level{number}Music", level.Music));
+        sounds.Add(($"Level{number}Effects", level.Effects));
 
         using var table = new StringWriter();
         table.WriteLine(

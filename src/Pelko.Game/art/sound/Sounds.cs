@@ -10,8 +10,8 @@ namespace Pelko.Art;
 /// </summary>
 public static class Sounds
 {
-    public static readonly AudioClip MenuMusic = Soundtracks.Menu().ToClip(peak: 0.24f, reverb: 0.3f);
-    public static readonly AudioClip GameMusic = Soundtracks.InGame().ToClip(peak: 0.25f, reverb: 0.45f);
+    public static readonly AudioClip MenuMusic = Soundtracks.Menu().ToClip(peak: 0.2f, reverb: 0.3f);
+    public static readonly AudioClip GameMusic = Soundtracks.InGame().ToClip(peak: 0.2f, reverb: 0.45f);
 
     // The interface and the course of a level
 

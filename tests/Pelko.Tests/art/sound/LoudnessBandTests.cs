@@ -23,8 +23,6 @@ public class LoudnessBandTests
 
     const double TruePeakCeiling = -1;
 
-    static readonly Lazy<PlayedLevel> Played = new(() => PlayedLevel.Record(SoundsVerb.Level));
-
     static readonly string[] Rewards =
     [
         nameof(Sounds.GoalOn),
@@ -62,16 +60,19 @@ public class LoudnessBandTests
             );
     }
 
-    [Fact]
-    public void InAPlayedLevelEveryEffectStandsOverTheMusicAndNothingIsHeardUnderTheCover()
+    [Theory]
+    [InlineData(SoundsVerb.Level)]
+    [InlineData(40)]
+    public void InAPlayedLevelEveryEffectStandsOverTheMusicAndNothingIsHeardUnderTheCover(int number)
     {
-        var level = Played.Value;
+        var level = PlayedLevel.Record(number);
         Assert.NotEqual(0, level.Shut.To);
         Assert.Empty(MixCheck.UnderTheCover(level));
 
         var margins = MixCheck.Margins(level);
         Assert.Contains(margins, margin => margin.Cue.Name.StartsWith(nameof(Sounds.Footsteps)));
         Assert.Contains(margins, margin => margin.Cue.Clip == Sounds.CylinderStop);
+        Assert.Contains(margins, margin => margin.Cue.Clip == Sounds.Win);
         Assert.All(
             margins,
             margin =>

@@ -7,7 +7,7 @@ static class Mixdown
     /// The decibels shaved off the loudest strokes of a piece of music, so that it can be full without peaks
     /// that the speakers' mix has no room for.
     /// </summary>
-    const float MusicTransients = 6;
+    const float MusicTransients = 9;
 
     const float EndFade = 0.003f;
 
