@@ -86,7 +86,14 @@ public sealed class SoundsVerb : Command
             .ToArray();
         text.WriteLine();
         text.WriteLine(
-            $"The footsteps sound {steps[steps.Length / 2]:0.0} semitones from their written pitch at the median ({steps[0]:0.0} to {steps[^1]:0.0}); {steps.Count(semitones => Math.Abs(semitones) <= 1)} of {steps.Length} within one."
+            $"The footsteps sound {steps[steps.Length / 2]:0.0} semitones from their written pitch at the median ({steps[0]:0.0} to {steps[^1]:0.0}); {steps.Count(semitones => Math.Abs(semitones) <= 1)} of {steps.Length} within one. How many start how many semitones off: "
+                + string.Join(
+                    ", ",
+                    steps
+                        .GroupBy(semitones => (int)Math.Round(semitones))
+                        .Select(off => $"{off.Key:+0;-0;0}: {off.Count()}")
+                )
+                + "."
         );
         var covered = MixCheck.UnderTheCover(level).Select(cue => cue.Name).ToArray();
         text.WriteLine();

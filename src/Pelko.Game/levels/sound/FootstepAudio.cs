@@ -3,12 +3,14 @@ namespace Pelko.Levels;
 /// <summary>Voices a walk with footsteps, paced by the distance covered and pitched by the speed.</summary>
 public sealed class FootstepAudio : Component
 {
-    // A teleport covers any distance in one frame, which would turn the step into a squeak.
-    const float MaxPitch = 2.5f;
+    // A teleport covers any distance in one frame, which would turn the step into a squeak: no walk is that fast,
+    // so the step goes on at the speed of the walk.
+    const float MaxPitch = 3;
 
     Vector3 m_lastPos;
     float m_nextMoveTime;
     float m_currentPitch;
+    float m_lastSpeed;
     bool m_IsNextAudioSourceA = true;
 
     public required SceneObject m_movingTr { get; init; }
@@ -41,7 +43,11 @@ public sealed class FootstepAudio : Component
 
         if (m_nextMoveTime <= 0)
             PlayStep();
-        CurrentSource.Pitch = Math.Min(m_currentPitch * distance / Time.Delta * m_pitch.Z, MaxPitch);
+        var speed = distance / Time.Delta;
+        if (m_currentPitch * speed * m_pitch.Z <= MaxPitch)
+            m_lastSpeed = speed;
+        if (m_lastSpeed > 0)
+            CurrentSource.Pitch = m_currentPitch * m_lastSpeed * m_pitch.Z;
         m_nextMoveTime -= distance * m_pauseBetweenSound.Z;
     }
 

@@ -58,4 +58,36 @@ public class FootstepAudioTests
         Assert.NotEmpty(semitones);
         Assert.All(semitones, offset => Assert.InRange(offset, -1, 1));
     }
+
+    [Fact]
+    public void AJumpThroughATeleporterKeepsThePitchOfTheWalk()
+    {
+        using var host = new HeadlessHost();
+        AudioSource a = new(),
+            b = new();
+        var walker = new SceneObject();
+        var footsteps = new FootstepAudio
+        {
+            m_movingTr = walker,
+            m_audioSourceA = a,
+            m_audioSourceB = b,
+            m_audioClips = Sounds.Footsteps,
+            m_pitch = new(1, 1, 0.05f),
+            m_pauseBetweenSound = new(0.3f, 0.3f, 1),
+        };
+        walker.With(a, b, footsteps).Spawn();
+        List<float> pitches = [];
+
+        foreach (var stride in new[] { 0.2f, 0.2f, 0.2f, 6, 0.2f, 0.2f, 0.2f })
+        {
+            walker.Position += new Vector3(stride, 0, 0);
+            host.Step();
+            pitches.AddRange([
+                .. new[] { a, b }.Where(source => source.IsPlaying).Select(source => source.Pitch),
+            ]);
+        }
+
+        Assert.NotEmpty(pitches);
+        Assert.All(pitches, pitch => Assert.Equal(0.6f, pitch, 0.01f));
+    }
 }
