@@ -6,7 +6,7 @@ namespace Pelko.Art;
 /// Every clip of the game. They are balanced against each other here by their loudness, as a meter reads it
 /// (<c>./tools.sh sounds</c> measures them): each is given the peak that brings it there, so a source plays any
 /// of them at volume 1. The effects that come again and again stand near -16 LUFS, the rewards near -13, and
-/// the music some 6 dB under the effects.
+/// the music some 7 dB under the effects.
 /// </summary>
 public static class Sounds
 {

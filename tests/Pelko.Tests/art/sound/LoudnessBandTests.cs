@@ -18,7 +18,7 @@ public class LoudnessBandTests
     /// <summary>With every step of a replay, as often as every frame: a light tick under the footsteps.</summary>
     static readonly (double From, double To) Tick = (-24, -20);
 
-    /// <summary>About 6 dB under the effects that it accompanies.</summary>
+    /// <summary>Some 6 to 8 dB under the effects that it accompanies.</summary>
     static readonly (double From, double To) Music = (-25, -22.5);
 
     const double TruePeakCeiling = -1;
