@@ -2,7 +2,7 @@ using Pelko.Art;
 
 namespace Pelko.Tests.Levels;
 
-/// <summary>The pacing of footsteps.</summary>
+/// <summary>The pacing and the pitch of footsteps.</summary>
 public class FootstepAudioTests
 {
     [Theory]
@@ -11,18 +11,7 @@ public class FootstepAudioTests
     public void StepsAlternateAndArePacedByDistanceWhateverTheSpeed(float perFrame)
     {
         using var host = new HeadlessHost();
-        AudioSource a = new(),
-            b = new();
-        var walker = new SceneObject();
-        var footsteps = new FootstepAudio
-        {
-            m_movingTr = walker,
-            m_audioSourceA = a,
-            m_audioSourceB = b,
-            m_audioClips = Sounds.Footsteps,
-            m_pauseBetweenSound = new(1, 1, 0.5f),
-        };
-        walker.With(a, b, footsteps).Spawn();
+        var (walker, a, b) = Walker(pauseBetweenSound: new(1, 1, 0.5f));
         List<AudioSource> played = [];
         host.Runtime.Mixer.Played += played.Add;
 
@@ -63,19 +52,7 @@ public class FootstepAudioTests
     public void AJumpThroughATeleporterKeepsThePitchOfTheWalk()
     {
         using var host = new HeadlessHost();
-        AudioSource a = new(),
-            b = new();
-        var walker = new SceneObject();
-        var footsteps = new FootstepAudio
-        {
-            m_movingTr = walker,
-            m_audioSourceA = a,
-            m_audioSourceB = b,
-            m_audioClips = Sounds.Footsteps,
-            m_pitch = new(1, 1, 0.05f),
-            m_pauseBetweenSound = new(0.3f, 0.3f, 1),
-        };
-        walker.With(a, b, footsteps).Spawn();
+        var (walker, a, b) = Walker(pauseBetweenSound: new(0.3f, 0.3f, 1));
         List<float> pitches = [];
 
         foreach (var stride in new[] { 0.2f, 0.2f, 0.2f, 6, 0.2f, 0.2f, 0.2f })
@@ -89,5 +66,24 @@ public class FootstepAudioTests
 
         Assert.NotEmpty(pitches);
         Assert.All(pitches, pitch => Assert.Equal(0.6f, pitch, 0.01f));
+    }
+
+    /// <summary>A walker whose steps have no random spread: their pitch is the speed times 0.05.</summary>
+    static (SceneObject Walker, AudioSource A, AudioSource B) Walker(Vector3 pauseBetweenSound)
+    {
+        AudioSource a = new(),
+            b = new();
+        var walker = new SceneObject();
+        var footsteps = new FootstepAudio
+        {
+            m_movingTr = walker,
+            m_audioSourceA = a,
+            m_audioSourceB = b,
+            m_audioClips = Sounds.Footsteps,
+            m_pitch = new(1, 1, 0.05f),
+            m_pauseBetweenSound = pauseBetweenSound,
+        };
+        walker.With(a, b, footsteps).Spawn();
+        return (walker, a, b);
     }
 }
