@@ -34,7 +34,18 @@ public sealed class SoundsVerb : Command
         [
             .. SoundCatalogue.Clips.Select(clip => (clip.Name, SoundCatalogue.Levels(clip.Clip))),
         ];
-        var level = PlayedLevel.Record(number);
+        PlayedLevel level;
+        try
+        {
+            level = PlayedLevel.Record(number);
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(
+                $"Level {number} can't be played through: {failure.Message.ReplaceLineEndings(" ")}"
+            );
+            return 1;
+        }
         sounds.Add(($"Level{number}", level.Mix));
         sounds.Add(($"Level{number}Music", level.Music));
         sounds.Add(($"Level{number}Effects", level.Effects));
