@@ -17,7 +17,8 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(Exception error) => Error(error.ToString());
+    /// <summary>An error caught at a fault boundary; one that comes again from the same place is counted.</summary>
+    public static void Exception(Exception error) => Fault.Report(error);
 
     static void Write(LogLevel level, string message) => Runtime.CurrentOrNull?.Device.Log(level, message);
 }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pelko.Tests.Engine;
 
 public sealed class SceneTests : IDisposable
@@ -85,6 +87,27 @@ public sealed class SceneTests : IDisposable
         Assert.Contains("b update", calls);
         Assert.Equal(4, host.TakeErrors().Length);
         World.Get<Probe>().Fails = false;
+    }
+
+    [Fact]
+    public void AnErrorRepeatedEveryFrameIsLoggedOnceAndThenCounted()
+    {
+        var probe = new Probe("a", calls);
+        new SceneObject().With(probe).Spawn();
+        host.Step();
+        probe.Fails = true;
+        for (var frame = 0; frame < 1000; frame++)
+            host.Step();
+        probe.Fails = false;
+
+        var errors = host.TakeErrors();
+        Assert.Contains(" at ", errors[0]);
+        Assert.Equal(
+            ["10 times", "100 times", "1000 times"],
+            errors[1..].Select(line => Regex.Match(line, @"\d+ times").Value)
+        );
+        Assert.All(errors[1..], line => Assert.DoesNotContain("\n", line));
+        Assert.Equal("Operation is not valid due to the current state of the object.", Fault.First);
     }
 
     [Fact]
