@@ -142,12 +142,8 @@ public static class DesktopGame
         );
 
     // Links come from configuration, and the system would as readily open a file or a program.
-    static void OpenUrl(string url)
-    {
-        var isWebLink =
-            Uri.TryCreate(url, UriKind.Absolute, out var link)
-            && link.Scheme is "https" or "http" or "mailto";
-        if (!isWebLink || !SDL.SDL3.SDL_OpenURL(link!.AbsoluteUri))
-            Log.Warning($"The link {url} cannot be opened.");
-    }
+    static bool OpenUrl(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var link)
+        && link.Scheme is "https" or "http" or "mailto"
+        && SDL.SDL3.SDL_OpenURL(link.AbsoluteUri);
 }

@@ -10,7 +10,9 @@ public sealed record DeviceSetup
     /// <summary>Makes a run repeatable; without it every run differs.</summary>
     public int? Seed { get; init; }
     public IHaptics Haptics { get; init; } = new NoHaptics();
-    public Action<string> OpenUrl { get; init; } = _ => { };
+
+    /// <summary>Opens a page or a mail to write; false when the device cannot.</summary>
+    public Func<string, bool> OpenUrl { get; init; } = _ => true;
     public Func<bool> IsOnline { get; init; } = () => true;
     public bool IsAndroid { get; init; }
 
@@ -32,7 +34,7 @@ public static class Device
 
     static DeviceSetup Setup => Runtime.Current.Device;
 
-    public static void OpenUrl(string url) => Setup.OpenUrl(url);
+    public static bool OpenUrl(string url) => Setup.OpenUrl(url);
 
     /// <summary>Quits at once; a quit that the player asks for is <see cref="Runtime.RequestQuit"/>, which may wait.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;

@@ -6,6 +6,7 @@ public sealed class PlatformServicesTests
 {
     readonly List<string> opened = [];
     bool isOnline = true;
+    bool canOpen = true;
 
     [Fact]
     public void TheTermsStandInTheWayUntilAccepted()
@@ -61,6 +62,35 @@ public sealed class PlatformServicesTests
         Assert.Equal(link, opened.SingleOrDefault()?[..link!.Length]);
         Assert.False(Prompts(game, 5));
         Assert.Equal(asksAgain, Prompts(game, 6));
+    }
+
+    [Theory]
+    [InlineData("terms", "en", "terms.invalid cannot be opened on this device.")]
+    [InlineData("positive positive", "fr", "Impossible d’ouvrir store.invalid sur cet appareil.")]
+    [InlineData("negative positive", "de", "help@pelko.invalid lässt sich auf diesem Gerät nicht öffnen.")]
+    public void ALinkThatCannotBeOpenedIsToldInThePlayersLanguage(string clicks, string language, string told)
+    {
+        var settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
+        (settings.storeAppId, settings.storePageAddress) = ("a", "https://store.invalid/app?id={0}");
+        (settings.feedbackEmail, settings.termsUrl) = ("help@pelko.invalid", "https://terms.invalid/en");
+        canOpen = false;
+        using var game = Start(settings);
+        while (Localization.CurrentLanguage != language)
+            game.Dispatch(SettingsReducer.ActionCreator.toggle(Settings.Type.lang));
+
+        if (clicks == "terms")
+            game.Click("terms");
+        else
+        {
+            game.Click("accept");
+            Assert.True(Prompts(game, 5));
+            foreach (var answer in clicks.Split(' '))
+                game.Click($"NativeAlert/{answer}");
+        }
+        game.Wait(0.5f);
+
+        Assert.Single(opened);
+        Assert.Contains(told, game.VisibleTexts());
     }
 
     [Theory]
@@ -137,7 +167,16 @@ public sealed class PlatformServicesTests
             {
                 WithPrompts = true,
                 Config = $$$"""{"rate": {"firstShow": {{{firstShow}}}, "secondShow": 12}}""",
-                Device = device => device with { OpenUrl = opened.Add, IsOnline = () => isOnline },
+                Device = device =>
+                    device with
+                    {
+                        OpenUrl = url =>
+                        {
+                            opened.Add(url);
+                            return canOpen;
+                        },
+                        IsOnline = () => isOnline,
+                    },
                 Prepare = runtime => runtime.Provide(settings ?? BuildSettings.Delivered),
             }
         );

@@ -71,6 +71,8 @@ public static class TranslationHelper
         return string.Format(outer, time);
     }
 
+    public static string LinkFailed(string where) => string.Format(Text("link.failed"), where);
+
     public static string GetGiftDay(int day) => string.Format(T("daily.gift.day") ?? "{0}", day);
 
     public static Message GetRandomNotificationMessage() =>

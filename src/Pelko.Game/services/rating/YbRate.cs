@@ -57,7 +57,7 @@ public sealed class YbRate : Singleton<YbRate>
     {
         Deactivate();
         if (m_playAppId != "" && m_storePageAddress != "")
-            Device.OpenUrl(string.Format(m_storePageAddress, Uri.EscapeDataString(m_playAppId)));
+            Links.Open(string.Format(m_storePageAddress, Uri.EscapeDataString(m_playAppId)));
     }
 
     void OpenMail(YbRateMessage message)
@@ -67,6 +67,6 @@ public sealed class YbRate : Singleton<YbRate>
             Uri.EscapeDataString(message.emailStartContent)
         );
         if (m_feedbackEmail != "")
-            Device.OpenUrl($"mailto:{m_feedbackEmail}?subject={subject}&body={body}");
+            Links.Open($"mailto:{m_feedbackEmail}?subject={subject}&body={body}");
     }
 }

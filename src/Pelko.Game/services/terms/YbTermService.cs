@@ -25,6 +25,6 @@ public sealed class YbTermService : Singleton<YbTermService>
         if (termUrl == "")
             m_ownPage.SetVisible(true);
         else
-            Device.OpenUrl(termUrl);
+            Links.Open(termUrl);
     }
 }
