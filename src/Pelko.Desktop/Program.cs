@@ -30,11 +30,8 @@ command.SetAction(options =>
 );
 
 var parsed = command.Parse(args);
-if (parsed.Errors is [var mistake, ..])
-{
-    Console.Error.WriteLine($"{mistake.Message} See --help.");
-    return 2;
-}
+if ((MissingValue() ?? parsed.Errors.FirstOrDefault()?.Message) is { } mistake)
+    return Refuse($"{mistake} See --help.", 2);
 
 try
 {
@@ -42,6 +39,31 @@ try
 }
 catch (StartupException failure)
 {
-    Console.Error.WriteLine(failure.Message);
-    return 1;
+    return Refuse(failure.Message, 1);
+}
+
+// Written on the terminal, and shown too for a player who started the game from an icon and sees none.
+static int Refuse(string line, int exitCode)
+{
+    Console.Error.WriteLine(line);
+    MessageBox.Show(line);
+    return exitCode;
+}
+
+// An option followed at once by another would take that one's name for its value, and what follows would read
+// as a stray argument; an empty value would be refused for the wrong reasons.
+string? MissingValue()
+{
+    Option[] valued = [dataFolder, cloudFolder, size];
+    string[] named = [.. command.Options.SelectMany(option => option.Aliases.Prepend(option.Name))];
+    for (var i = 0; i < args.Length; i++)
+    {
+        if (!valued.Any(option => option.Name == args[i] || option.Aliases.Contains(args[i])))
+            continue;
+        if (i + 1 < args.Length && named.Contains(args[i + 1]))
+            return $"{args[i]} needs a value before {args[i + 1]}.";
+        if (i + 1 < args.Length && string.IsNullOrWhiteSpace(args[i + 1]))
+            return $"{args[i]} needs a value, and was given an empty one.";
+    }
+    return null;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Pelko.Scenes;
@@ -17,6 +18,9 @@ public static class DesktopGame
     const float RateWhenUnseen = 1 / LongestStep;
     const float RateWithoutSync = 60;
     static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(6);
+
+    // A start that fails again and again would otherwise leave an empty window up for good.
+    static readonly TimeSpan FailingStartGivenUp = TimeSpan.FromSeconds(10);
     const string IconSprite = "robot";
     const int IconSide = 128;
 
@@ -29,9 +33,7 @@ public static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
 
         dataFolder = DataFolder.Prepare(dataFolder);
-        using var folderLock =
-            DataFolderLock.TryAcquire(dataFolder)
-            ?? throw new StartupException($"Mr. Pelko is already running on the data folder '{dataFolder}'.");
+        using var folderLock = Lock(dataFolder);
         // Opening the save to try it takes a while, and so does opening the window.
         var unwritable = Task.Run(() => SQLDB.WhyUnwritable(dataFolder));
         Renderer.Preload();
@@ -63,6 +65,26 @@ public static class DesktopGame
         {
             signal.Cancel = true;
             stop.Cancel();
+        }
+    }
+
+    static IDisposable Lock(string dataFolder)
+    {
+        try
+        {
+            return DataFolderLock.TryAcquire(dataFolder)
+                ?? throw new StartupException(
+                    $"Mr. Pelko is already running on the data folder '{dataFolder}'."
+                );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var path = Path.Combine(dataFolder, DataFolderLock.FileName);
+            throw new StartupException(
+                Directory.Exists(path)
+                    ? $"'{path}' is a folder, where the game keeps the file that keeps out a second copy; move it away."
+                    : $"The data folder '{dataFolder}' cannot be kept from a second copy: {error.Message}"
+            );
         }
     }
 
@@ -102,6 +124,7 @@ public static class DesktopGame
             threadsAhead: drawnLastTime.WasCached ? 0 : 2
         );
         var drawn = shaders.Recorder = new();
+        var failingFor = new Stopwatch();
 
         // The splash goes up first, and the search for an audio device falls within its wait.
         view.TakeInput();
@@ -133,6 +156,10 @@ public static class DesktopGame
                 Log.Info(ReadyLine);
                 GameView.CollectStartupGarbage();
             }
+            if (!isReady && Fault.First is not null && !failingFor.IsRunning)
+                failingFor.Start();
+            if (!isReady && failingFor.Elapsed > FailingStartGivenUp)
+                throw new StartupException($"Mr. Pelko cannot reach its first screen: {Fault.First}");
         }
     }
 

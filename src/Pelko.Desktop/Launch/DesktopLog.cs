@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pelko.Desktop;
 
-/// <summary>Writes every line to log.txt, and warnings and errors to the terminal as well.</summary>
+/// <summary>Writes every line to log.txt, and the first line of each warning and error to the terminal as well.</summary>
 sealed class DesktopLog(string dataFolder) : IDisposable
 {
     public const string FileName = "log.txt";
@@ -15,8 +15,14 @@ sealed class DesktopLog(string dataFolder) : IDisposable
             string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level, -7} {message}")
         );
         if (level != LogLevel.Info)
-            Console.Error.WriteLine($"{level}: {message}");
+            Console.Error.WriteLine($"{level}: {FirstLine(message)}");
     }
 
     public void Dispose() => file.Dispose();
+
+    // A stack trace is for whoever reads the log; the terminal has its first line.
+    static string FirstLine(string message) =>
+        message.IndexOfAny(['\r', '\n']) is var end and >= 0
+            ? $"{message[..end]} (more in {FileName})"
+            : message;
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Pelko.Desktop;
 using Pelko.Tools;
 
 namespace Pelko.Tests.Desktop;
@@ -12,16 +14,22 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--data-dir DATA", "no display")]
     [InlineData("--data-dir DATA/file/save", "cannot be written")]
     [InlineData("--data-dir DATA/folders", "save.db' is a folder")]
+    [InlineData("--data-dir DATA/locked", "lock' is a folder")]
     [InlineData("--size 540", "not a size")]
     [InlineData("--size 0x960", "not a size")]
     [InlineData("--fast", "--fast")]
+    [InlineData("--size --data-dir DATA", "--size needs a value before --data-dir")]
+    [InlineData("--data-dir --size 540x960", "--data-dir needs a value before --size")]
+    [InlineData("--data-dir EMPTY", "--data-dir needs a value, and was given an empty one")]
+    [InlineData("--cloud-dir EMPTY", "--cloud-dir needs a value, and was given an empty one")]
     public void ALaunchThatCannotWorkSaysWhyInOneLine(string options, string reason)
     {
         File.WriteAllText(Path.Combine(folder.Path, "file"), "");
         Directory.CreateDirectory(Path.Combine(folder.Path, "folders", SQLDB.FileName));
+        Directory.CreateDirectory(Path.Combine(folder.Path, "locked", DataFolderLock.FileName));
         using var game = new GameProcess(
             null,
-            options.Split(' ').Select(word => word.Replace("DATA", folder.Path))
+            options.Split(' ').Select(word => word == "EMPTY" ? "" : word.Replace("DATA", folder.Path))
         );
 
         AssertRefused(game, reason);
@@ -39,7 +47,11 @@ public sealed class LaunchTests : IDisposable
     [LinuxTheory]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     [InlineData("FONTCONFIG_FILE", "DATA/no-fonts.conf", "no usable font")]
-    public void AMachineThatLacksSomethingIsToldInOneLine(string variable, string value, string reason)
+    public void AMachineThatLacksSomethingIsToldInOneLineAndInABox(
+        string variable,
+        string value,
+        string reason
+    )
     {
         File.WriteAllText(Path.Combine(folder.Path, "no-fonts.conf"), "<fontconfig/>");
         using var screen = new VirtualScreen(new(400, 400));
@@ -49,7 +61,18 @@ public sealed class LaunchTests : IDisposable
             (variable, value.Replace("DATA", folder.Path))
         );
 
-        AssertRefused(game, reason);
+        AssertRefused(game, reason, screen);
+    }
+
+    [LinuxFact]
+    public void AStartThatKeepsFailingBeforeItsFirstScreenSaysWhyInOneLine()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.Path, "device-id"));
+        using var screen = new VirtualScreen(new(400, 400));
+        using var game = new GameProcess(screen, ["--data-dir", folder.Path]);
+
+        AssertRefused(game, "device-id", screen, errorsFirst: true);
+        Assert.InRange(File.ReadAllLines(GameProcess.LogOf(folder.Path)).Length, 1, 200);
     }
 
     [LinuxTheory]
@@ -65,10 +88,34 @@ public sealed class LaunchTests : IDisposable
         Assert.Matches(pattern, outcome.Output);
     }
 
-    static void AssertRefused(GameProcess game, string reason)
+    /// <summary>On a screen, the line is shown in a box as well, which waits for its button.</summary>
+    static void AssertRefused(
+        GameProcess game,
+        string reason,
+        VirtualScreen? screen = null,
+        bool errorsFirst = false
+    )
     {
+        for (var waited = Stopwatch.StartNew(); screen is not null; Thread.Sleep(100))
+        {
+            // The box's title is in a form that a search by name does not read.
+            var windows = screen.Send("search --maxdepth 1 \"\"").Split('\n');
+            if (
+                windows.FirstOrDefault(it => screen.Send($"getwindowname {it}") == MessageBox.Title) is
+                { } box
+            )
+            {
+                screen.Send($"windowfocus --sync {box} key Return");
+                break;
+            }
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60) && !game.HasExited, "No box was shown.");
+        }
         var outcome = game.WaitForExit();
-        Assert.Contains(reason, Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
+        var lines = outcome.Errors.TrimEnd().Split('\n');
+        // What went wrong on the way is told first, a line each, and the refusal comes last.
+        Assert.Contains(reason, errorsFirst ? lines[^1] : Assert.Single(lines));
+        Assert.All(lines[..^1], line => Assert.StartsWith("Error: ", line));
+        Assert.InRange(lines.Length, 1, 10);
         Assert.InRange(outcome.ExitCode, 1, 2);
     }
 }
