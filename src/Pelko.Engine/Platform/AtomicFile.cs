@@ -9,7 +9,17 @@ public static class AtomicFile
     public static void Write(string path, byte[] bytes)
     {
         var draft = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
-        File.WriteAllBytes(draft, bytes);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(draft, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A draft that could not take the file's place would otherwise be left at every try.
+            if (File.Exists(draft))
+                File.Delete(draft);
+            throw;
+        }
     }
 }

@@ -154,6 +154,34 @@ public sealed class PlatformServicesTests
         }
     }
 
+    [Fact]
+    public void RemindersThatCannotBeKeptAreToldOnceAndStillShowWhileTheGameRuns()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(folder.Path, NotificationCenter.FileName));
+        using var game = TestGame.Start(
+            new()
+            {
+                DataFolder = folder.Path,
+                Config = """{"notification": {"scheduleFirstHours": 2, "scheduleSecondHours": 500}}""",
+            }
+        );
+        game.Wait(5);
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.Wait(2);
+
+        Assert.Single(game.LogLines, line => line.Contains(NotificationCenter.FileName));
+        Assert.Contains(
+            game.VisibleTexts(),
+            text =>
+                new[] { "notif_1", "notif_2", "notif_3" }.Any(term => TranslationHelper.Text(term) == text)
+        );
+        Assert.Equal(
+            [NotificationCenter.FileName],
+            Directory.GetFileSystemEntries(folder.Path, "notif*").Select(Path.GetFileName)
+        );
+    }
+
     static bool Prompts(TestGame game, int level)
     {
         YbRate.Instance.Show(level);

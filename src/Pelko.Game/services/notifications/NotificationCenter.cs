@@ -9,6 +9,7 @@ public sealed class NotificationCenter : Singleton<NotificationCenter>
     public const string FileName = "notifications.json";
 
     Saved saved = new();
+    bool isUnkept;
 
     public required Sprite m_toastIcon { get; init; }
 
@@ -62,7 +63,20 @@ public sealed class NotificationCenter : Singleton<NotificationCenter>
         }
     }
 
-    void Save(Saved next) => AtomicFile.Write(FilePath, Json.Write(saved = next));
+    // Reminders only show while the game runs, so those that cannot be kept still do, and are told of once.
+    void Save(Saved next)
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, Json.Write(saved = next));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!isUnkept)
+                Log.Warning($"The reminders cannot be kept in {FilePath}: {error.Message}");
+            isUnkept = true;
+        }
+    }
 
     sealed record Pending(DateTimeOffset dueAt, NotificationContent content);
 
