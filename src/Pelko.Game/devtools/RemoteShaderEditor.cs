@@ -64,9 +64,14 @@ public sealed class RemoteShaderEditor : Component
         isAsking = false;
         if (IsDestroyed)
             return;
-        if (response.Exception?.GetBaseException() is { } failure)
+        if (!response.IsCompletedSuccessfully)
         {
-            Report($"{routName}.json cannot be read: {failure.Message}");
+            // A request that times out is cancelled, and so carries no error of its own.
+            Report(
+                response.Exception?.GetBaseException() is { } failure
+                    ? $"{routName}.json cannot be read: {failure.Message}"
+                    : $"{routName}.json cannot be read: no answer within {client.Timeout.TotalSeconds:0} seconds."
+            );
             return;
         }
 
@@ -94,18 +99,25 @@ public sealed class RemoteShaderEditor : Component
         if (fields is not [var type, var property, var value, ..])
             throw new FormatException("A line is a type, a property and a value.");
         if (type == "float")
-            Material?.SetFloat(property, StoredText.ToFloat(value));
+            Material?.SetFloat(property, Finite(StoredText.ToFloat(value)));
         else if (type == "int")
             Material?.SetFloat(property, StoredText.ToInt(value));
         else if (type == "color" && Color.TryParse(value.Trim(), out var color))
             Material?.SetColor(property, color);
     }
 
+    static float Finite(float number) =>
+        float.IsFinite(number) ? number : throw new FormatException("The value is not a finite number.");
+
+    // What the server sends reaches the terminal, where a control character would be obeyed rather than shown.
     void Report(string failure)
     {
         if (reported.Add(failure))
-            Log.Warning($"Material tuning: {failure}");
+            Log.Warning($"Material tuning: {Escaped(failure)}");
     }
+
+    static string Escaped(string text) =>
+        string.Concat(text.Select(it => char.IsControl(it) ? $@"\u{(int)it:X4}" : it.ToString()));
 
     static string Shortened(string line) => line.Length <= 80 ? line : $"{line[..80]}…";
 }

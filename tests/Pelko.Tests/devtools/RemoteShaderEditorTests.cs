@@ -85,6 +85,43 @@ public sealed class RemoteShaderEditorTests : IDisposable
     }
 
     [Fact]
+    public void NumbersThatAreNotFiniteAreRefusedAndControlCharactersAreNeverCopiedIntoTheLog()
+    {
+        server.Respond = response =>
+            TuningServer.Write(
+                response,
+                "float _Glossiness NaN\nfloat _FogTop Infinity\nfloat _Haze 1e999\n"
+                    + "float _FogBottom \u0000\u001b[2J\u0007\u009b\n"
+            );
+
+        Until(() => server.Requests >= 2);
+
+        var tuned = renderer.Material!;
+        Assert.Equal(
+            (shared.Glossiness, shared.FogTop, shared.Haze, shared.FogBottom),
+            (tuned.Glossiness, tuned.FogTop, tuned.Haze, tuned.FogBottom)
+        );
+        Assert.Equal(4, Warnings().Length);
+        Assert.All(Warnings()[..3], line => Assert.Contains("not a finite number", line));
+        Assert.Contains(@"\u0000\u001B[2J\u0007\u009B", Warnings()[3]);
+        Assert.DoesNotContain(host.LogLines, line => line.Any(char.IsControl));
+    }
+
+    [Fact]
+    public void AServerThatDoesNotAnswerIsToldOfOnceInOneLine()
+    {
+        server.Respond = _ => Task.Delay(Timeout.Infinite);
+
+        Until(() => Warnings().Length > 0);
+        var seen = server.Requests;
+        Until(() => server.Requests >= seen + 1);
+        host.Wait(3.5f);
+
+        Assert.Contains("no answer", Assert.Single(Warnings()));
+        Assert.Empty(host.TakeErrors());
+    }
+
+    [Fact]
     public void AnAnswerTooLongForADocumentIsDroppedUnread()
     {
         server.Respond = async response =>
