@@ -156,8 +156,11 @@ public static class DesktopGame
                 Log.Info(ReadyLine);
                 GameView.CollectStartupGarbage();
             }
-            if (!isReady && Fault.First is not null && !failingFor.IsRunning)
+            // A hidden window shows no first screen, however well the start goes.
+            if (!isReady && Fault.First is not null && window.IsVisible)
                 failingFor.Start();
+            else
+                failingFor.Stop();
             if (!isReady && failingFor.Elapsed > FailingStartGivenUp)
                 throw new StartupException($"Mr. Pelko cannot reach its first screen: {Fault.First}");
         }
