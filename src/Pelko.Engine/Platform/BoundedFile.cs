@@ -7,9 +7,13 @@ public sealed class BoundedFile(string path, int maxBytes = 512 * 1024) : IDispo
 {
     FileStream? stream;
 
+    /// <summary>Why the last line could not be written, if it could not.</summary>
+    public string? Failure { get; private set; }
+
     /// <summary>A line that cannot be written is lost: a full disk must not stop the game.</summary>
     public void AppendLine(string line)
     {
+        Failure = null;
         try
         {
             stream ??= new FileStream(
@@ -25,6 +29,7 @@ public sealed class BoundedFile(string path, int maxBytes = 512 * 1024) : IDispo
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            Failure = error.Message;
             Dispose();
         }
     }
