@@ -29,7 +29,18 @@ public static class DataFolder
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder '{path}' cannot be written: {error.Message}");
+            throw new StartupException(
+                $"The data folder '{path}' cannot be written: {(FileOnTheWay(path) is { } file ? $"'{file}' is a file, not a folder." : error.Message)}"
+            );
         }
+    }
+
+    // The system's own words for it ("already exists", "not a directory") do not say which.
+    static string? FileOnTheWay(string path)
+    {
+        for (var it = Path.GetFullPath(path); it is not null; it = Path.GetDirectoryName(it))
+            if (File.Exists(it))
+                return it;
+        return null;
     }
 }

@@ -12,7 +12,8 @@ public sealed class LaunchTests : IDisposable
 
     [LinuxTheory]
     [InlineData("--data-dir DATA", "no display")]
-    [InlineData("--data-dir DATA/file/save", "cannot be written")]
+    [InlineData("--data-dir DATA/file/save", "cannot be written: 'DATA/file' is a file, not a folder.")]
+    [InlineData("--data-dir DATA/file", "cannot be written: 'DATA/file' is a file, not a folder.")]
     [InlineData("--data-dir DATA/folders", "save.db' is a folder")]
     [InlineData("--data-dir DATA/locked", "lock' is a folder")]
     [InlineData("--size 540", "not a size")]
@@ -89,7 +90,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>On a screen, the line is shown in a box as well, which waits for its button.</summary>
-    static void AssertRefused(
+    void AssertRefused(
         GameProcess game,
         string reason,
         VirtualScreen? screen = null,
@@ -113,7 +114,7 @@ public sealed class LaunchTests : IDisposable
         var outcome = game.WaitForExit();
         var lines = outcome.Errors.TrimEnd().Split('\n');
         // What went wrong on the way is told first, a line each, and the refusal comes last.
-        Assert.Contains(reason, errorsFirst ? lines[^1] : Assert.Single(lines));
+        Assert.Contains(reason.Replace("DATA", folder.Path), errorsFirst ? lines[^1] : Assert.Single(lines));
         Assert.All(lines[..^1], line => Assert.StartsWith("Error: ", line));
         Assert.InRange(lines.Length, 1, 10);
         Assert.InRange(outcome.ExitCode, 1, 2);
