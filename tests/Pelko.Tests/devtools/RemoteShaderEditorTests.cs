@@ -114,10 +114,9 @@ public sealed class RemoteShaderEditorTests : IDisposable
 
         Until(() => Warnings().Length > 0);
         var seen = server.Requests;
-        Until(() => server.Requests >= seen + 1);
-        host.Wait(3.5f);
+        Until(() => server.Requests >= seen + 2);
 
-        Assert.Contains("no answer", Assert.Single(Warnings()));
+        Assert.Contains("no answer within 3 seconds", Assert.Single(Warnings()));
         Assert.Empty(host.TakeErrors());
     }
 
