@@ -83,7 +83,7 @@ public static class DesktopGame
             throw new StartupException(
                 Directory.Exists(path)
                     ? $"'{path}' is a folder, where the game keeps the file that keeps out a second copy; move it away."
-                    : $"The data folder '{dataFolder}' cannot be kept from a second copy: {error.Message}"
+                    : $"The data folder '{dataFolder}' cannot be locked against a second copy: {error.Message}"
             );
         }
     }
