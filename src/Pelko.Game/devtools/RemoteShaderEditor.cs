@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelko.DevTools;
 
 /// <summary>
@@ -18,7 +20,7 @@ public sealed class RemoteShaderEditor : Component
         MaxResponseContentBufferSize = MaxDocumentBytes,
     };
 
-    /// <summary>What has been logged since the last answer that applied whole, so that each is said once.</summary>
+    /// <summary>The kinds of failure told since the last answer that applied whole, so that each is told once.</summary>
     readonly HashSet<string> reported = [];
     Material? ownMaterial;
     bool isAsking;
@@ -67,11 +69,10 @@ public sealed class RemoteShaderEditor : Component
         if (!response.IsCompletedSuccessfully)
         {
             // A request that times out is cancelled, and so carries no error of its own.
-            Report(
-                response.Exception?.GetBaseException() is { } failure
-                    ? $"{routName}.json cannot be read: {failure.Message}"
-                    : $"{routName}.json cannot be read: no answer within {client.Timeout.TotalSeconds:0} seconds."
-            );
+            var failure = response.Exception?.GetBaseException() is { } error
+                ? error.Message
+                : $"no answer within {client.Timeout.TotalSeconds:0} seconds.";
+            Report(failure, $"{routName}.json cannot be read: {failure}");
             return;
         }
 
@@ -84,10 +85,10 @@ public sealed class RemoteShaderEditor : Component
             {
                 Apply(line.TrimEnd('\r').Split(' '));
             }
-            catch (Exception error) when (error is FormatException or OverflowException)
+            catch (FormatException error)
             {
                 isWhole = false;
-                Report($"\"{Shortened(line.TrimEnd('\r'))}\" is skipped: {error.Message}");
+                Report(error.Message, $"\"{Shortened(line.TrimEnd('\r'))}\" is skipped: {error.Message}");
             }
         }
         if (isWhole)
@@ -99,20 +100,29 @@ public sealed class RemoteShaderEditor : Component
         if (fields is not [var type, var property, var value, ..])
             throw new FormatException("A line is a type, a property and a value.");
         if (type == "float")
-            Material?.SetFloat(property, Finite(StoredText.ToFloat(value)));
+            Material?.SetFloat(property, Float(value));
         else if (type == "int")
-            Material?.SetFloat(property, StoredText.ToInt(value));
+            Material?.SetFloat(property, Int(value));
         else if (type == "color" && Color.TryParse(value.Trim(), out var color))
             Material?.SetColor(property, color);
     }
 
-    static float Finite(float number) =>
-        float.IsFinite(number) ? number : throw new FormatException("The value is not a finite number.");
+    // Each failure's message names its kind, and so holds nothing of the line.
+    static float Float(string value) =>
+        !float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? throw new FormatException("A number is written as in code, with a point.")
+        : !float.IsFinite(number) ? throw new FormatException("A number must be finite.")
+        : number;
 
-    // What the server sends reaches the terminal, where a control character would be obeyed rather than shown.
-    void Report(string failure)
+    static int Int(string value) =>
+        StoredText.TryInteger<int>(value)
+        ?? throw new FormatException("A whole number is written in digits.");
+
+    /// <summary>Each kind of failure is told once, with the first words that showed it, until an answer applies whole.</summary>
+    void Report(string kind, string failure)
     {
-        if (reported.Add(failure))
+        // What the server sends reaches the terminal, where a control character would be obeyed rather than shown.
+        if (reported.Add(kind))
             Log.Warning($"Material tuning: {Escaped(failure)}");
     }
 

@@ -101,9 +101,11 @@ public sealed class RemoteShaderEditorTests : IDisposable
             (shared.Glossiness, shared.FogTop, shared.Haze, shared.FogBottom),
             (tuned.Glossiness, tuned.FogTop, tuned.Haze, tuned.FogBottom)
         );
-        Assert.Equal(4, Warnings().Length);
-        Assert.All(Warnings()[..3], line => Assert.Contains("not a finite number", line));
-        Assert.Contains(@"\u0000\u001B[2J\u0007\u009B", Warnings()[3]);
+        Assert.Collection(
+            Warnings(),
+            line => Assert.Contains("\"float _Glossiness NaN\" is skipped: A number must be finite.", line),
+            line => Assert.Contains(@"_FogBottom \u0000\u001B[2J\u0007\u009B", line)
+        );
         Assert.DoesNotContain(host.LogLines, line => line.Any(char.IsControl));
     }
 
