@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using Pelko.Scenes;
@@ -18,8 +17,6 @@ public static class DesktopGame
     const float RateWhenUnseen = 1 / LongestStep;
     const float RateWithoutSync = 60;
     static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(6);
-
-    // A start that fails again and again would otherwise leave an empty window up for good.
     static readonly TimeSpan FailingStartGivenUp = TimeSpan.FromSeconds(10);
     const string IconSprite = "robot";
     const int IconSide = 128;
@@ -124,7 +121,7 @@ public static class DesktopGame
             threadsAhead: drawnLastTime.WasCached ? 0 : 2
         );
         var drawn = shaders.Recorder = new();
-        var failingFor = new Stopwatch();
+        var failing = new FailingStart(FailingStartGivenUp);
 
         // The splash goes up first, and the search for an audio device falls within its wait.
         view.TakeInput();
@@ -156,13 +153,8 @@ public static class DesktopGame
                 Log.Info(ReadyLine);
                 GameView.CollectStartupGarbage();
             }
-            // A hidden window shows no first screen, however well the start goes.
-            if (!isReady && Fault.First is not null && window.IsVisible)
-                failingFor.Start();
-            else
-                failingFor.Stop();
-            if (!isReady && failingFor.Elapsed > FailingStartGivenUp)
-                throw new StartupException($"Mr. Pelko cannot reach its first screen: {Fault.First}");
+            if (!isReady)
+                failing.Check(window.IsVisible);
         }
     }
 
