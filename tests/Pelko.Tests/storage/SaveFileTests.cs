@@ -214,6 +214,24 @@ public sealed class SaveFileTests
         Assert.Equal(3, UserService.highestCompletedLevel);
     }
 
+    [Theory]
+    [InlineData("key = CAST(key AS BLOB)")]
+    [InlineData("data = CAST(data AS BLOB)")]
+    [InlineData("type = 'x'")]
+    [InlineData("hash = 1.5")]
+    public void ARowWhoseColumnsHoldTheWrongKindsFailsItsCheck(string edit)
+    {
+        using var game = TestGame.Start();
+        UserService.SetLevelProgression(7);
+        UserService.Score.Set(40);
+        EditClosedSave(game, $"UPDATE Document SET {edit} WHERE key = ?", "score");
+
+        game.Restart();
+
+        Assert.Null(SQLDB.Instance.SetAsideAs);
+        Assert.Equal((7, 0), (UserService.highestCompletedLevel, UserService.Score.Value));
+    }
+
     [Fact]
     public void ASaveWhoseDocumentIsNoTableIsSetAside()
     {
@@ -238,5 +256,15 @@ public sealed class SaveFileTests
 
         using var next = DataFolderLock.TryAcquire(folder.Path);
         Assert.NotNull(next);
+    }
+
+    /// <summary>Ends the game and runs a statement on its save, with the cipher text of a user store key.</summary>
+    static void EditClosedSave(TestGame game, string statement, string key)
+    {
+        using var crypto = new YbAESStringCrypto(BuildSettings.Current.userStoreKey);
+        var cipherKey = crypto.Encrypte(key);
+        game.Runtime.Dispose();
+        using var file = new SqliteManager(Path.Combine(game.DataFolder, SQLDB.FileName));
+        file.Execute(statement, cipherKey);
     }
 }

@@ -70,7 +70,11 @@ public class DocumentDB : TextDocument, IDocumentDA
 
     public long CalculateHash(Document doc) => CalculateHash(doc, m_key);
 
-    public bool HashOk(Document doc) => CalculateHash(doc) == doc.hash;
+    public bool HashOk(Document doc) => Passes(doc, m_key);
+
+    /// <summary>Whether a row passes its check under a store's device key.</summary>
+    internal static bool Passes(Document doc, ulong deviceKey) =>
+        !doc.IsMistyped && CalculateHash(doc, deviceKey) == doc.hash;
 
     /// <summary>The row check under a store's device key.</summary>
     internal static long CalculateHash(Document doc, ulong deviceKey)
@@ -117,14 +121,34 @@ public class DocumentDB : TextDocument, IDocumentDA
         public string dkey => "";
         public string ddata => "";
 
+        /// <summary>Read from a row that holds the wrong kind of value in a column: it fails its check.</summary>
+        internal bool IsMistyped { get; init; }
+
         // SQLite lets an edited row hold any kind of value in any column; such a row must only fail its check.
-        internal static Document From(IDataRecord row) =>
-            new(
-                (string)row[nameof(key)],
-                row[nameof(data)] as string,
-                (int)(row[nameof(groupId)] as long? ?? 0),
-                (int)(row[nameof(type)] as long? ?? 0),
-                row[nameof(hash)] as long? ?? 0
+        internal static Document From(IDataRecord row)
+        {
+            var (key, data, groupId, type, hash) = (
+                row[nameof(Document.key)],
+                row[nameof(Document.data)],
+                row[nameof(Document.groupId)],
+                row[nameof(Document.type)],
+                row[nameof(Document.hash)]
             );
+            return new(
+                key as string ?? "",
+                data as string,
+                (int)(groupId as long? ?? 0),
+                (int)(type as long? ?? 0),
+                hash as long? ?? 0
+            )
+            {
+                IsMistyped =
+                    key is not string
+                    || data is not (string or DBNull)
+                    || groupId is not long
+                    || type is not long
+                    || hash is not long,
+            };
+        }
     }
 }

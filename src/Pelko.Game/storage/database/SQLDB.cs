@@ -135,8 +135,7 @@ public sealed class SQLDB : Singleton<SQLDB>
             UserDB.GroupId,
             RoomDB.GroupId
         );
-        return rows.Count > 0
-            && !rows.Any(row => DocumentDB.CalculateHash(row, keys[row.groupId]) == row.hash);
+        return rows.Count > 0 && !rows.Any(row => DocumentDB.Passes(row, keys[row.groupId]));
     }
 
     /// <summary>A busy or full disk says nothing about the file, which is then left where it is.</summary>
