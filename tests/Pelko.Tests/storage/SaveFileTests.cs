@@ -247,6 +247,18 @@ public sealed class SaveFileTests
         Assert.True(File.Exists(Path.Combine(folder.Path, "save-unreadable-1.db")));
     }
 
+    /// <summary>A shared index is mapped from its file, and a write to it that the file refuses kills the game.</summary>
+    [Fact]
+    public void TheOpenSaveKeepsTheIndexOfItsLogToItself()
+    {
+        using var game = TestGame.Start();
+        UserService.Score.Set(5);
+        game.Step();
+
+        var save = Path.Combine(game.DataFolder, SQLDB.FileName);
+        Assert.Equal((true, false), (File.Exists(save + "-wal"), File.Exists(save + "-shm")));
+    }
+
     [Fact]
     public void ADataFolderHasOneOwnerAtATime()
     {

@@ -38,7 +38,7 @@ public sealed class SQLDB : Singleton<SQLDB>
             return null;
         try
         {
-            using var file = new SqliteManager(path);
+            using var file = OpenAlone(path);
             var version = file.First(
                 row => row.GetInt64(0).ToString(CultureInfo.InvariantCulture),
                 "PRAGMA user_version"
@@ -90,7 +90,7 @@ public sealed class SQLDB : Singleton<SQLDB>
 
     static SqliteManager OpenChecked(string path)
     {
-        var file = new SqliteManager(path);
+        var file = OpenAlone(path);
         try
         {
             if (file.First(row => row.GetString(0), "PRAGMA quick_check(1)") is { } verdict and not "ok")
@@ -106,6 +106,26 @@ public sealed class SQLDB : Singleton<SQLDB>
 
             // A finished write survives the death of the process without waiting for the disk.
             file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Only one copy of the game opens a data folder, so the save can keep its log's index in memory. Shared, the
+    /// index would be mapped from a file beside the save, and a write to it that the file refused would kill the
+    /// game. It must be asked for before the log is first read.
+    /// </summary>
+    static SqliteManager OpenAlone(string path)
+    {
+        var file = new SqliteManager(path);
+        try
+        {
+            file.Execute("PRAGMA locking_mode = EXCLUSIVE");
             return file;
         }
         catch
