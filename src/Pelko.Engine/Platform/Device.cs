@@ -34,6 +34,9 @@ public static class Device
 
     static DeviceSetup Setup => Runtime.Current.Device;
 
+    /// <summary>The file in a data folder that holds the identifier.</summary>
+    public const string IdFileName = "device-id";
+
     public static bool OpenUrl(string url) => Setup.OpenUrl(url);
 
     /// <summary>Quits at once; a quit that the player asks for is <see cref="Runtime.RequestQuit"/>, which may wait.</summary>
@@ -45,7 +48,7 @@ public static class Device
     /// </summary>
     public static string IdOf(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, "device-id");
+        var path = Path.Combine(dataFolder, IdFileName);
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } id)
             return id;
         id = Guid.NewGuid().ToString("N");

@@ -73,7 +73,9 @@ public sealed class LaunchTests : IDisposable
         using var game = new GameProcess(screen, ["--data-dir", folder.Path]);
 
         AssertRefused(game, "device-id", screen, errorsFirst: true);
-        Assert.InRange(File.ReadAllLines(GameProcess.LogOf(folder.Path)).Length, 1, 200);
+        // Such an identifier is now refused as the window opens, before there is a log to write to.
+        var log = GameProcess.LogOf(folder.Path);
+        Assert.InRange(File.Exists(log) ? File.ReadAllLines(log).Length : 1, 1, 200);
     }
 
     [LinuxTheory]

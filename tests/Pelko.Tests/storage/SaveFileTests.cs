@@ -247,6 +247,33 @@ public sealed class SaveFileTests
         Assert.True(File.Exists(Path.Combine(folder.Path, "save-unreadable-1.db")));
     }
 
+    [LinuxTheory]
+    [InlineData("device-id/", "identifier", "is a folder")]
+    [InlineData("device-id -> gone", "identifier", "link to 'gone', which does not exist")]
+    [InlineData("save.db -> /dev/null", "link to '/dev/null'", "input/output error")]
+    [InlineData("save.db -> gone/save.db", "save.db", "link to 'gone/save.db', which does not exist")]
+    [InlineData("save.db -> missing.db", "save.db", "link to 'missing.db', which does not exist")]
+    public void ASaveThatCannotBeOpenedIsNamedWithItsCause(string fixture, string file, string reason)
+    {
+        using var folder = new TempFolder();
+        var (name, target) = fixture.Split(" -> ") is [var link, var to] ? (link, to) : (fixture, null);
+        var path = Path.Combine(folder.Path, name);
+        if (target is not null)
+            File.CreateSymbolicLink(path, target);
+        else
+            Directory.CreateDirectory(path);
+
+        // A user who may write anywhere has the refused journal left beside the link's target.
+        var journal = File.Exists("/dev/null-journal") ? null : "/dev/null-journal";
+        var why = SQLDB.WhyUnwritable(folder.Path);
+        if (journal is not null)
+            File.Delete(journal);
+
+        Assert.Contains(file, why);
+        Assert.Contains(reason, why);
+        Assert.False(File.Exists(Path.Combine(folder.Path, "missing.db")));
+    }
+
     /// <summary>A shared index is mapped from its file, and a write to it that the file refuses kills the game.</summary>
     [Fact]
     public void TheOpenSaveKeepsTheIndexOfItsLogToItself()

@@ -12,6 +12,9 @@ public sealed class SQLDB : Singleton<SQLDB>
 {
     public const string FileName = "save.db";
 
+    // A finished write survives the death of the process without waiting for the disk.
+    const string JournalMode = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL";
+
     /// <summary>
     /// Every write goes through it. It belongs to the runtime, not to the scene, so that a scene loaded again
     /// finds the file open and a frame's writes in one transaction; the runtime closes the file, after every
@@ -28,12 +31,19 @@ public sealed class SQLDB : Singleton<SQLDB>
     /// <summary>The save set aside was written on another device, or with another identifier of this one.</summary>
     public bool SetAsideForAnotherDevice { get; private set; }
 
-    /// <summary>Why the save in a data folder cannot be written, or null when it can or when there is none yet.</summary>
+    /// <summary>
+    /// Why the save in a data folder cannot be opened or written, or null when it can or when there is none
+    /// yet. The device's identifier is part of it: without it no row reads.
+    /// </summary>
     public static string? WhyUnwritable(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         if (Directory.Exists(path))
             return $"The save '{path}' is a folder; move it away, and the game makes a new save.";
+        if (MissingTarget(path) is { } target)
+            return $"The save '{path}' is a link to '{target}', which does not exist.";
+        if (WhyNoIdentifier(dataFolder) is { } noIdentifier)
+            return noIdentifier;
         if (!File.Exists(path))
             return null;
         try
@@ -52,13 +62,19 @@ public sealed class SQLDB : Singleton<SQLDB>
             {
                 file.Execute("ROLLBACK");
             }
+            // What the game does first when it opens the save, and which is the first to write to it.
+            file.Execute(JournalMode);
             return null;
         }
         catch (SqliteException error)
             when (error.SqliteErrorCode is SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_PERM or SQLITE_AUTH)
         {
             var reason = error.SqliteErrorCode == SQLITE_READONLY ? "it is read-only" : "it cannot be opened";
-            return $"The save '{path}' cannot be written: {reason} to this user.";
+            return $"The save {Named(path)} cannot be written: {reason} to this user.";
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLITE_IOERR)
+        {
+            return $"The save {Named(path)} cannot be opened: the system reports an input/output error.";
         }
         catch (SqliteException)
         {
@@ -66,6 +82,38 @@ public sealed class SQLDB : Singleton<SQLDB>
             return null;
         }
     }
+
+    /// <summary>Why the identifier that the save reads with cannot be read or made.</summary>
+    static string? WhyNoIdentifier(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, Device.IdFileName);
+        if (Directory.Exists(path))
+            return $"The save's device identifier '{path}' cannot be read: it is a folder.";
+        if (MissingTarget(path) is { } target)
+            return $"The save's device identifier '{path}' is a link to '{target}', which does not exist.";
+        try
+        {
+            Device.IdOf(dataFolder);
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return $"The save's device identifier '{path}' cannot be read: it is unreadable to this user.";
+        }
+        catch (IOException error)
+        {
+            return $"The save's device identifier '{path}' cannot be read: {error.Message}";
+        }
+    }
+
+    /// <summary>Where a link points that leads nowhere; null for a file, or a link that leads to one.</summary>
+    static string? MissingTarget(string path) =>
+        new FileInfo(path).LinkTarget is { } target && File.ResolveLinkTarget(path, true) is { Exists: false }
+            ? target
+            : null;
+
+    static string Named(string path) =>
+        new FileInfo(path).LinkTarget is { } target ? $"'{path}' (a link to '{target}')" : $"'{path}'";
 
     SqliteManager Open()
     {
@@ -104,8 +152,7 @@ public sealed class SQLDB : Singleton<SQLDB>
             if (file.Any(DocumentDB.SQL_CHECK_TABLE_EXISTE))
                 file.Any(DocumentDB.SQL_CHECK_COLUMNS);
 
-            // A finished write survives the death of the process without waiting for the disk.
-            file.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            file.Execute(JournalMode);
             return file;
         }
         catch
