@@ -56,6 +56,34 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ASaveSetAsideComesBackWithItsIdentifierInPlaceOfOneThatHoldsNothingOfItsOwn()
+    {
+        using var game = TestGame.Start(new() { Config = """{ "prices": { "startCoins": 100 } }""" });
+        UserService.SetLevelProgression(7);
+        var deviceId = Path.Combine(game.DataFolder, "device-id");
+        var original = File.ReadAllText(deviceId);
+        File.WriteAllText(deviceId, "another device");
+        game.Restart();
+        Assert.Equal(0, UserService.highestCompletedLevel);
+
+        File.WriteAllText(deviceId, original);
+        game.Restart();
+        game.Wait(1);
+
+        Assert.Equal((7, 100), (UserService.highestCompletedLevel, game.Coins));
+        Assert.Equal(
+            ("save-another-device-1.db", "save-another-device-2.db"),
+            (SQLDB.Instance.TakenBack, SQLDB.Instance.SetAsideAs)
+        );
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("save-another-device-1.db"));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "save-another-device-1.db")));
+
+        game.Restart();
+        Assert.Equal((null, null), (SQLDB.Instance.TakenBack, SQLDB.Instance.SetAsideAs));
+        Assert.Equal(7, UserService.highestCompletedLevel);
+    }
+
+    [Fact]
     public void WritesThatTheSaveRefusesAreKeptToldOfOnceAndSavedWhenItTakesThemAgain()
     {
         using var game = TestGame.Start(new() { Config = """{ "prices": { "startCoins": 100 } }""" });

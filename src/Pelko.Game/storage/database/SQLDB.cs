@@ -12,6 +12,9 @@ public sealed class SQLDB : Singleton<SQLDB>
 {
     public const string FileName = "save.db";
 
+    const string AnotherDeviceStem = "save-another-device";
+    static readonly string[] Companions = ["-wal", "-shm", "-journal"];
+
     // A finished write survives the death of the process without waiting for the disk.
     const string JournalMode = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL";
 
@@ -27,6 +30,9 @@ public sealed class SQLDB : Singleton<SQLDB>
 
     /// <summary>The new name of the save that this start set aside, if there was one.</summary>
     public string? SetAsideAs { get; private set; }
+
+    /// <summary>The name under which an earlier save, which reads with this device's identifier again, was kept until this start.</summary>
+    public string? TakenBack { get; private set; }
 
     /// <summary>The save set aside was written on another device, or with another identifier of this one.</summary>
     public bool SetAsideForAnotherDevice { get; private set; }
@@ -118,13 +124,31 @@ public sealed class SQLDB : Singleton<SQLDB>
     SqliteManager Open()
     {
         var path = Path.Combine(Device.DataFolder, FileName);
+        var file = OpenOrSetAside(path);
+        if (OwnRows(file) > 0 || EarlierOwnSave() is not { } earlier)
+            return file;
+
+        // The identifier that it was written with has come back, and nothing of the player's would be lost.
+        file.Dispose();
+        foreach (var companion in Companions)
+            File.Delete(path + companion);
+        Move(earlier, path);
+        TakenBack = Path.GetFileName(earlier);
+        Log.Warning(
+            $"The save kept as {TakenBack} reads with this device's identifier again, and is taken back."
+        );
+        return OpenChecked(path);
+    }
+
+    SqliteManager OpenOrSetAside(string path)
+    {
         try
         {
             var file = OpenChecked(path);
             if (!IsAnotherDevices(file))
                 return file;
             file.Dispose();
-            SetAsideAs = SetAside(path, "save-another-device");
+            SetAsideAs = SetAside(path, AnotherDeviceStem);
             SetAsideForAnotherDevice = true;
             Log.Warning($"The save was written on another device and is kept as {SetAsideAs}.");
         }
@@ -134,6 +158,40 @@ public sealed class SQLDB : Singleton<SQLDB>
             Log.Warning($"The save could not be read and is kept as {SetAsideAs}: {error.Message}");
         }
         return OpenChecked(path);
+    }
+
+    /// <summary>The last save set aside for another device's that reads with this one's identifier.</summary>
+    string? EarlierOwnSave()
+    {
+        var earlier = Directory
+            .EnumerateFiles(Device.DataFolder, $"{AnotherDeviceStem}-*.db")
+            .Select(path => (path, number: NumberOf(path)))
+            .Where(it => it.number > 0 && Path.GetFileName(it.path) != SetAsideAs)
+            .OrderByDescending(it => it.number);
+        foreach (var (path, _) in earlier)
+        {
+            try
+            {
+                using var file = OpenAlone(path);
+                if (OwnRows(file) > 0)
+                    return path;
+            }
+            catch (SqliteException)
+            {
+                // One that cannot be read stays where it is.
+            }
+        }
+        return null;
+
+        static int NumberOf(string path) =>
+            int.TryParse(
+                Path.GetFileNameWithoutExtension(path)[(AnotherDeviceStem.Length + 1)..],
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out var number
+            )
+                ? number
+                : 0;
     }
 
     static SqliteManager OpenChecked(string path)
@@ -186,24 +244,24 @@ public sealed class SQLDB : Singleton<SQLDB>
     /// A table of which no row passes its check under this device's keys: its identifier has been replaced or
     /// lost. Left in place, it would read as a new player's and be written over by the first-run setup.
     /// </summary>
-    static bool IsAnotherDevices(SqliteManager file)
+    static bool IsAnotherDevices(SqliteManager file) => Rows(file).Count > 0 && OwnRows(file) == 0;
+
+    /// <summary>How many rows of the stores pass their check under this device's keys.</summary>
+    static int OwnRows(SqliteManager file)
     {
-        if (!file.Any(DocumentDB.SQL_CHECK_TABLE_EXISTE))
-            return false;
         var settings = BuildSettings.Current;
         var keys = new Dictionary<int, ulong>
         {
             [UserDB.GroupId] = HashKeyForDevice.GetHash(settings.userStoreChanger),
             [RoomDB.GroupId] = HashKeyForDevice.GetHash(settings.roomStoreChanger),
         };
-        var rows = file.All(
-            DocumentDB.Document.From,
-            DocumentDB.SQL_OF_GROUPS,
-            UserDB.GroupId,
-            RoomDB.GroupId
-        );
-        return rows.Count > 0 && !rows.Any(row => DocumentDB.Passes(row, keys[row.groupId]));
+        return Rows(file).Count(row => DocumentDB.Passes(row, keys[row.groupId]));
     }
+
+    static List<DocumentDB.Document> Rows(SqliteManager file) =>
+        file.Any(DocumentDB.SQL_CHECK_TABLE_EXISTE)
+            ? file.All(DocumentDB.Document.From, DocumentDB.SQL_OF_GROUPS, UserDB.GroupId, RoomDB.GroupId)
+            : [];
 
     /// <summary>A busy or full disk says nothing about the file, which is then left where it is.</summary>
     static bool IsUnreadable(SqliteException error) =>
@@ -216,10 +274,16 @@ public sealed class SQLDB : Singleton<SQLDB>
             .Select(number => Path.Combine(Device.DataFolder, $"{stem}-{number}.db"))
             .First(candidate => !File.Exists(candidate));
 
-        foreach (var companion in (string[])["-wal", "-shm", "-journal"])
-            if (File.Exists(path + companion))
-                File.Move(path + companion, aside + companion, overwrite: true);
-        File.Move(path, aside);
+        Move(path, aside);
         return Path.GetFileName(aside);
+    }
+
+    /// <summary>Moves a save with the files that SQLite keeps beside it.</summary>
+    static void Move(string path, string to)
+    {
+        foreach (var companion in Companions)
+            if (File.Exists(path + companion))
+                File.Move(path + companion, to + companion, overwrite: true);
+        File.Move(path, to, overwrite: true);
     }
 }

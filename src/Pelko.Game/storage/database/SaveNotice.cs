@@ -1,15 +1,22 @@
 namespace Pelko.Storage;
 
 /// <summary>
-/// Tells the player, once the terms are out of the way, that the save had to be set aside, and that it cannot
-/// be written (once each time that begins, and no longer once it can).
+/// Tells the player, once the terms are out of the way, that the save had to be set aside or that an earlier one
+/// is back, and that it cannot be written (once each time that begins, and no longer once it can).
 /// </summary>
 public sealed class SaveNotice : Component
 {
     protected override void OnStart()
     {
         var afterTerms = YbTermService.Instance.termAcceptObservable.Where(accepted => accepted).Take(1);
-        if (SQLDB.Instance.SetAsideAs is { } fileName)
+        if (SQLDB.Instance.TakenBack is { } takenBack)
+        {
+            var meanwhile = SQLDB.Instance.SetAsideAs is { } aside
+                ? " " + string.Format(TranslationHelper.Text("save.takenback.meanwhile"), aside)
+                : "";
+            afterTerms.Subscribe(_ => Tell("save.takenback", takenBack, meanwhile)).Until(Destroyed);
+        }
+        else if (SQLDB.Instance.SetAsideAs is { } fileName)
         {
             var kind = SQLDB.Instance.SetAsideForAnotherDevice ? "save.anotherdevice" : "save.unreadable";
             afterTerms.Subscribe(_ => Tell(kind, fileName)).Until(Destroyed);
@@ -29,10 +36,10 @@ public sealed class SaveNotice : Component
             .Until(Destroyed);
     }
 
-    static int Tell(string kind, string fileName) =>
+    static int Tell(string kind, string fileName, string more = "") =>
         UIAlertController.Instance.Open(
             TranslationHelper.Text($"{kind}.title"),
-            string.Format(TranslationHelper.Text($"{kind}.desc"), fileName),
+            string.Format(TranslationHelper.Text($"{kind}.desc"), fileName) + more,
             TranslationHelper.Text("save.unreadable.ok")
         );
 }
