@@ -261,6 +261,43 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ADamagedRowIsKeptInACopyBeforeItIsWrittenOverAndASaveWithProgressIsNoFirstRun()
+    {
+        using var game = TestGame.Start(new() { Config = """{ "prices": { "startCoins": 100 } }""" });
+        UserService.SetLevelProgression(7);
+        EditClosedSave(
+            game,
+            "UPDATE Document SET hash = hash + 1 WHERE key IN (?, ?)",
+            "highestCompletedLevel",
+            "promomaps"
+        );
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal((0, 100), (UserService.highestCompletedLevel, game.Coins));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "save-damaged-*"));
+
+        UserService.SetLevelProgression(3);
+        UserService.SetLevelProgression(4);
+        game.Wait(1);
+
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("save-damaged-1.db"));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "save-damaged-*"));
+        EditClosedFile(
+            game,
+            "save-damaged-1.db",
+            "UPDATE Document SET hash = hash - 1 WHERE key = ?",
+            "highestCompletedLevel"
+        );
+        File.Move(
+            Path.Combine(game.DataFolder, "save-damaged-1.db"),
+            Path.Combine(game.DataFolder, SQLDB.FileName),
+            overwrite: true
+        );
+        game.Restart();
+        Assert.Equal(7, UserService.highestCompletedLevel);
+    }
+
+    [Fact]
     public void ASaveWhoseDocumentIsNoTableIsSetAside()
     {
         using var folder = new TempFolder();
@@ -325,13 +362,16 @@ public sealed class SaveFileTests
         Assert.NotNull(next);
     }
 
-    /// <summary>Ends the game and runs a statement on its save, with the cipher text of a user store key.</summary>
-    static void EditClosedSave(TestGame game, string statement, string key)
+    /// <summary>Ends the game and runs a statement on its save, with the cipher texts of user store keys as its values.</summary>
+    static void EditClosedSave(TestGame game, string statement, params string[] keys) =>
+        EditClosedFile(game, SQLDB.FileName, statement, keys);
+
+    static void EditClosedFile(TestGame game, string fileName, string statement, params string[] keys)
     {
         using var crypto = new YbAESStringCrypto(BuildSettings.Current.userStoreKey);
-        var cipherKey = crypto.Encrypte(key);
+        object?[] values = [.. keys.Select(crypto.Encrypte)];
         game.Runtime.Dispose();
-        using var file = new SqliteManager(Path.Combine(game.DataFolder, SQLDB.FileName));
-        file.Execute(statement, cipherKey);
+        using var file = new SqliteManager(Path.Combine(game.DataFolder, fileName));
+        file.Execute(statement, values);
     }
 }

@@ -5,7 +5,8 @@ public sealed class InitGame : Component
 {
     protected override void OnStart()
     {
-        if (UserService.Init.Value > 0)
+        // A marker that fails its check must not grant the start coins a second time.
+        if (UserService.Init.Value > 0 || UserService.HasProgress)
             return;
 
         // The marker and the start coins are kept together, or the next start sets up again.

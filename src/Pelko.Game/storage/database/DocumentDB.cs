@@ -55,6 +55,13 @@ public class DocumentDB : TextDocument, IDocumentDA
     public override void Set(string key, string data, DataType type)
     {
         var doc = new Document(m_crypto.Encrypte(key), m_crypto.Encrypte(data), m_groupId, (int)type, 0);
+        // Once written over, a row that fails its check is gone for good, and it may only have been damaged.
+        if (
+            !m_writer.TryFind(doc.key, m_groupId, doc.type, out _)
+            && Manager.First(Document.From, SQL_BY_KEY_AND_TYPE, doc.key, doc.type, m_groupId) is { } stored
+            && !HashOk(stored)
+        )
+            SQLDB.KeepBeforeWritingOverDamage();
         m_writer.Write(doc with { hash = CalculateHash(doc) });
     }
 

@@ -37,6 +37,38 @@ public sealed class SQLDB : Singleton<SQLDB>
     /// <summary>The save set aside was written on another device, or with another identifier of this one.</summary>
     public bool SetAsideForAnotherDevice { get; private set; }
 
+    /// <summary>The name of the copy kept of the save before a row that failed its check was first written over.</summary>
+    public static Observable<string> DamageKept => Runtime.Local<Damage>().Kept;
+
+    /// <summary>
+    /// Keeps the save as it is in a copy beside it, once a run: the first row that fails its check is about to be
+    /// written over, and its old value would be lost. The copy holds every such row as it was.
+    /// </summary>
+    internal static void KeepBeforeWritingOverDamage()
+    {
+        var damage = Runtime.Local<Damage>();
+        if (damage.IsKept)
+            return;
+        damage.IsKept = true;
+        var copy = FreeName("save-damaged");
+        try
+        {
+            manager.Execute("VACUUM INTO ?", copy);
+        }
+        catch (SqliteException error)
+        {
+            Log.Warning(
+                $"A row of the save fails its check and is written over; no copy could be kept: {error.Message}"
+            );
+            return;
+        }
+        var name = Path.GetFileName(copy);
+        Log.Warning(
+            $"A row of the save fails its check and is written over; the save as it was is kept as {name}."
+        );
+        damage.Kept.OnNext(name);
+    }
+
     /// <summary>
     /// Why the save in a data folder cannot be opened or written, or null when it can or when there is none
     /// yet. The device's identifier is part of it: without it no row reads.
@@ -269,13 +301,22 @@ public sealed class SQLDB : Singleton<SQLDB>
 
     static string SetAside(string path, string stem)
     {
-        var aside = Enumerable
+        var aside = FreeName(stem);
+
+        Move(path, aside);
+        return Path.GetFileName(aside);
+    }
+
+    static string FreeName(string stem) =>
+        Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(number => Path.Combine(Device.DataFolder, $"{stem}-{number}.db"))
             .First(candidate => !File.Exists(candidate));
 
-        Move(path, aside);
-        return Path.GetFileName(aside);
+    sealed class Damage
+    {
+        public bool IsKept;
+        public readonly ReplaySubject<string> Kept = new();
     }
 
     /// <summary>Moves a save with the files that SQLite keeps beside it.</summary>

@@ -22,6 +22,11 @@ public sealed class SaveNotice : Component
             afterTerms.Subscribe(_ => Tell(kind, fileName)).Until(Destroyed);
         }
 
+        SQLDB
+            .DamageKept.SelectMany(copy => afterTerms.Select(_ => copy))
+            .Subscribe(copy => Tell("save.damaged", copy))
+            .Until(Destroyed);
+
         var writer = SQLDB.writer;
         int? unwritable = null;
         writer

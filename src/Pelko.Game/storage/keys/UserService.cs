@@ -30,6 +30,12 @@ public static class UserService
 
     public static int highestCompletedLevel => DAHighestCompletedLevel.Value;
 
+    /// <summary>Whether the save holds progress of any kind; one that does has been set up, whatever its marker reads.</summary>
+    public static bool HasProgress =>
+        ((ISyncDAO[])[DAHighestCompletedLevel, Coins, Score, Booster]).Any(value =>
+            value.Export() is not null
+        );
+
     /// <summary>From 0 to 100, drawn once per install.</summary>
     public static int AbPercent
     {
