@@ -298,6 +298,35 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ASaveMovedWithItsIdentifierOverOneThatWasKilledReadsAsItWas()
+    {
+        using var moved = new TempFolder();
+        using var target = new TempFolder();
+        var save = Path.Combine(target.Path, SQLDB.FileName);
+        using (var killed = TestGame.Start(new() { DataFolder = target.Path }))
+        {
+            UserService.SetLevelProgression(2);
+            UserService.Score.Set(30);
+            killed.Step();
+            // What a kill leaves: the last writes are in the log, not yet in the save.
+            File.Copy(save, save + ".killed");
+            File.Copy(save + "-wal", save + "-wal.killed");
+        }
+        File.Move(save + ".killed", save, overwrite: true);
+        File.Move(save + "-wal.killed", save + "-wal");
+        using (TestGame.Start(new() { DataFolder = moved.Path }))
+            UserService.SetLevelProgression(7);
+
+        foreach (var name in (string[])[SQLDB.FileName, "device-id"])
+            File.Copy(Path.Combine(moved.Path, name), Path.Combine(target.Path, name), overwrite: true);
+        using var game = TestGame.Start(new() { DataFolder = target.Path });
+
+        Assert.Null(SQLDB.Instance.SetAsideAs);
+        Assert.Equal((7, 0), (UserService.highestCompletedLevel, UserService.Score.Value));
+        Assert.True(File.Exists(Path.Combine(target.Path, "save-stray-log-1.db-wal")));
+    }
+
+    [Fact]
     public void ASaveWhoseDocumentIsNoTableIsSetAside()
     {
         using var folder = new TempFolder();

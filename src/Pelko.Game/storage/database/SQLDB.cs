@@ -156,6 +156,7 @@ public sealed class SQLDB : Singleton<SQLDB>
     SqliteManager Open()
     {
         var path = Path.Combine(Device.DataFolder, FileName);
+        SetAsideStrayLog(path);
         var file = OpenOrSetAside(path);
         if (OwnRows(file) > 0 || EarlierOwnSave() is not { } earlier)
             return file;
@@ -190,6 +191,59 @@ public sealed class SQLDB : Singleton<SQLDB>
             Log.Warning($"The save could not be read and is kept as {SetAsideAs}: {error.Message}");
         }
         return OpenChecked(path);
+    }
+
+    /// <summary>
+    /// A log left beside the save by a game that was killed holds its last writes. One left by another save, which
+    /// a save moved in has since replaced, would be applied to the one moved in and spoil it, so it is kept aside
+    /// instead. A log belongs to the save when applying it leaves the file whole and adds no row that fails its
+    /// check.
+    /// </summary>
+    static void SetAsideStrayLog(string path)
+    {
+        var log = path + "-wal";
+        if (!File.Exists(path) || !File.Exists(log) || new FileInfo(log).Length == 0)
+            return;
+        var trial = Path.Combine(Device.DataFolder, "save-trial");
+        if (Directory.Exists(trial))
+            Directory.Delete(trial, recursive: true);
+        Directory.CreateDirectory(trial);
+        try
+        {
+            if (FailingRows(trial, path, log) <= FailingRows(trial, path, null))
+                return;
+        }
+        finally
+        {
+            Directory.Delete(trial, recursive: true);
+        }
+        var aside = FreeName("save-stray-log") + "-wal";
+        File.Move(log, aside);
+        File.Delete(path + "-shm");
+        Log.Warning(
+            $"The log beside the save was written for another save, and is kept as {Path.GetFileName(aside)} rather than applied."
+        );
+    }
+
+    /// <summary>How many rows of a copy of the save fail their check, with or without the log; all, when it cannot be read.</summary>
+    static int FailingRows(string folder, string path, string? log)
+    {
+        var copy = Path.Combine(folder, log is null ? "without.db" : "with.db");
+        File.Copy(path, copy);
+        if (log is not null)
+            File.Copy(log, copy + "-wal");
+        try
+        {
+            using var file = OpenAlone(copy);
+            if (file.First(row => row.GetString(0), "PRAGMA quick_check(1)") is not "ok")
+                return int.MaxValue;
+            var (rows, own) = RowsOf(file);
+            return rows - own;
+        }
+        catch (SqliteException)
+        {
+            return int.MaxValue;
+        }
     }
 
     /// <summary>The last save set aside for another device's that reads with this one's identifier.</summary>
@@ -276,24 +330,29 @@ public sealed class SQLDB : Singleton<SQLDB>
     /// A table of which no row passes its check under this device's keys: its identifier has been replaced or
     /// lost. Left in place, it would read as a new player's and be written over by the first-run setup.
     /// </summary>
-    static bool IsAnotherDevices(SqliteManager file) => Rows(file).Count > 0 && OwnRows(file) == 0;
+    static bool IsAnotherDevices(SqliteManager file) => RowsOf(file) is (> 0, 0);
 
-    /// <summary>How many rows of the stores pass their check under this device's keys.</summary>
-    static int OwnRows(SqliteManager file)
+    static int OwnRows(SqliteManager file) => RowsOf(file).own;
+
+    /// <summary>How many rows the stores hold, and how many of them pass their check under this device's keys.</summary>
+    static (int all, int own) RowsOf(SqliteManager file)
     {
+        if (!file.Any(DocumentDB.SQL_CHECK_TABLE_EXISTE))
+            return (0, 0);
         var settings = BuildSettings.Current;
         var keys = new Dictionary<int, ulong>
         {
             [UserDB.GroupId] = HashKeyForDevice.GetHash(settings.userStoreChanger),
             [RoomDB.GroupId] = HashKeyForDevice.GetHash(settings.roomStoreChanger),
         };
-        return Rows(file).Count(row => DocumentDB.Passes(row, keys[row.groupId]));
+        var rows = file.All(
+            DocumentDB.Document.From,
+            DocumentDB.SQL_OF_GROUPS,
+            UserDB.GroupId,
+            RoomDB.GroupId
+        );
+        return (rows.Count, rows.Count(row => DocumentDB.Passes(row, keys[row.groupId])));
     }
-
-    static List<DocumentDB.Document> Rows(SqliteManager file) =>
-        file.Any(DocumentDB.SQL_CHECK_TABLE_EXISTE)
-            ? file.All(DocumentDB.Document.From, DocumentDB.SQL_OF_GROUPS, UserDB.GroupId, RoomDB.GroupId)
-            : [];
 
     /// <summary>A busy or full disk says nothing about the file, which is then left where it is.</summary>
     static bool IsUnreadable(SqliteException error) =>
