@@ -83,6 +83,46 @@ public sealed class SaveFileTests
         Assert.Equal(7, UserService.highestCompletedLevel);
     }
 
+    [Theory]
+    [InlineData("positive", 7, "save-put-aside-1.db")]
+    [InlineData("negative", 9, null)]
+    public void AnEarlierSaveThatReadsAgainBesideOneThatHoldsProgressIsOffered(
+        string answer,
+        int level,
+        string? putAside
+    )
+    {
+        using var game = TestGame.Start();
+        UserService.SetLevelProgression(7);
+        game.Runtime.Dispose();
+        var save = Path.Combine(game.DataFolder, SQLDB.FileName);
+        File.Copy(save, Path.Combine(game.DataFolder, "save-another-device-1.db"));
+        game.Restart();
+        UserService.SetLevelProgression(9);
+        game.Wait(1);
+
+        Assert.Equal("save-another-device-1.db", SQLDB.Instance.Offered);
+        Assert.Contains(game.VisibleTexts(), text => text.Contains("save-another-device-1.db"));
+        game.Click($"NativeAlert/{answer}");
+        Assert.Equal(9, UserService.highestCompletedLevel);
+        game.Restart();
+        game.Wait(1);
+
+        Assert.Equal(
+            (level, null, putAside),
+            (UserService.highestCompletedLevel, SQLDB.Instance.Offered, SQLDB.Instance.PutAsideAs)
+        );
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "save-another-device-*"));
+        if (putAside is not null)
+            Assert.Contains(game.VisibleTexts(), text => text.Contains(putAside));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "save-put-aside-*"));
+        game.Restart();
+        Assert.Equal(
+            (level, null, null),
+            (UserService.highestCompletedLevel, SQLDB.Instance.Offered, SQLDB.Instance.PutAsideAs)
+        );
+    }
+
     [Fact]
     public void WritesThatTheSaveRefusesAreKeptToldOfOnceAndSavedWhenItTakesThemAgain()
     {

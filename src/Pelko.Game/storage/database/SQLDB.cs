@@ -13,6 +13,8 @@ public sealed class SQLDB : Singleton<SQLDB>
     public const string FileName = "save.db";
 
     const string AnotherDeviceStem = "save-another-device";
+    const string PutAsideStem = "save-put-aside";
+    const string ChosenName = "save-chosen.db";
     static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
     // A finished write survives the death of the process without waiting for the disk.
@@ -33,6 +35,15 @@ public sealed class SQLDB : Singleton<SQLDB>
 
     /// <summary>The name under which an earlier save, which reads with this device's identifier again, was kept until this start.</summary>
     public string? TakenBack { get; private set; }
+
+    /// <summary>
+    /// An earlier save, set aside for another device's, that reads with this device's identifier again, while the
+    /// save in play holds something of its own too: the player chooses.
+    /// </summary>
+    public string? Offered { get; private set; }
+
+    /// <summary>The name under which the save played last time is kept, now that the earlier one chosen is back.</summary>
+    public string? PutAsideAs { get; private set; }
 
     /// <summary>The save set aside was written on another device, or with another identifier of this one.</summary>
     public bool SetAsideForAnotherDevice { get; private set; }
@@ -157,9 +168,15 @@ public sealed class SQLDB : Singleton<SQLDB>
     {
         var path = Path.Combine(Device.DataFolder, FileName);
         SetAsideStrayLog(path);
+        TakeChosen(path);
         var file = OpenOrSetAside(path);
-        if (OwnRows(file) > 0 || EarlierOwnSave() is not { } earlier)
+        if (EarlierOwnSave() is not { } earlier)
             return file;
+        if (OwnRows(file) > 0)
+        {
+            Offered = Path.GetFileName(earlier);
+            return file;
+        }
 
         // The identifier that it was written with has come back, and nothing of the player's would be lost.
         file.Dispose();
@@ -244,6 +261,35 @@ public sealed class SQLDB : Singleton<SQLDB>
         {
             return int.MaxValue;
         }
+    }
+
+    /// <summary>The player chose, in the last run, to play an earlier save in place of the one played then.</summary>
+    void TakeChosen(string path)
+    {
+        var chosen = Path.Combine(Device.DataFolder, ChosenName);
+        if (!File.Exists(chosen))
+            return;
+        if (File.Exists(path))
+        {
+            var putAside = FreeName(PutAsideStem);
+            Move(path, putAside);
+            PutAsideAs = Path.GetFileName(putAside);
+        }
+        Move(chosen, path);
+        Log.Warning("The earlier save that the player chose is taken back.");
+    }
+
+    /// <summary>
+    /// Settles the offer of <see cref="Offered"/>: taken, it is played from the next start, and the save played
+    /// now is then put aside; declined, it is put aside. A save put aside is never offered again.
+    /// </summary>
+    public void Settle(bool take)
+    {
+        if (Offered is not { } offered)
+            return;
+        var earlier = Path.Combine(Device.DataFolder, offered);
+        Move(earlier, take ? Path.Combine(Device.DataFolder, ChosenName) : FreeName(PutAsideStem));
+        Offered = null;
     }
 
     /// <summary>The last save set aside for another device's that reads with this one's identifier.</summary>

@@ -2,14 +2,19 @@ namespace Pelko.Storage;
 
 /// <summary>
 /// Tells the player, once the terms are out of the way, that the save had to be set aside or that an earlier one
-/// is back, and that it cannot be written (once each time that begins, and no longer once it can).
+/// is back, or asks whether to play an earlier one; and that it cannot be written (once each time that begins,
+/// and no longer once it can).
 /// </summary>
 public sealed class SaveNotice : Component
 {
     protected override void OnStart()
     {
         var afterTerms = YbTermService.Instance.termAcceptObservable.Where(accepted => accepted).Take(1);
-        if (SQLDB.Instance.TakenBack is { } takenBack)
+        if (SQLDB.Instance.Offered is { } offered)
+            afterTerms.Subscribe(_ => Offer(offered)).Until(Destroyed);
+        if (SQLDB.Instance.PutAsideAs is { } putAside)
+            afterTerms.Subscribe(_ => Tell("save.chosen", putAside)).Until(Destroyed);
+        else if (SQLDB.Instance.TakenBack is { } takenBack)
         {
             var meanwhile = SQLDB.Instance.SetAsideAs is { } aside
                 ? " " + string.Format(TranslationHelper.Text("save.takenback.meanwhile"), aside)
@@ -40,6 +45,22 @@ public sealed class SaveNotice : Component
             .Subscribe(_ => UIAlertController.Instance.Close(unwritable!.Value))
             .Until(Destroyed);
     }
+
+    static void Offer(string fileName) =>
+        new NativeAlert(
+            TranslationHelper.Text("save.offered.title"),
+            string.Format(TranslationHelper.Text("save.offered.desc"), fileName)
+        )
+        {
+            Positive = new(
+                TranslationHelper.Text("save.offered.take"),
+                () => SQLDB.Instance.Settle(take: true)
+            ),
+            Negative = new(
+                TranslationHelper.Text("save.offered.keep"),
+                () => SQLDB.Instance.Settle(take: false)
+            ),
+        }.Show();
 
     static int Tell(string kind, string fileName, string more = "") =>
         UIAlertController.Instance.Open(
