@@ -2,12 +2,13 @@ using Pelko.Harness;
 
 namespace Pelko.Tools;
 
-/// <summary>The terms, the rating prompt, the cloud save's screens and the notices of the platform.</summary>
+/// <summary>The terms, the rating prompt, the cloud save's screens and the notices of the platform and the save.</summary>
 public sealed class PlatformShots : IShotScript
 {
     public void Run(Studio studio)
     {
         Prompts(studio);
+        EarlierSave(studio);
         Cloud(studio);
     }
 
@@ -40,6 +41,24 @@ public sealed class PlatformShots : IShotScript
         game.Clock.Advance(TimeSpan.FromHours(ConfigService.notification.scheduleFirstHours + 1));
         game.Wait(1);
         Take(studio, game, "notification");
+    }
+
+    /// <summary>A save set aside for another device's identifier reads again beside one that holds progress too.</summary>
+    static void EarlierSave(Studio studio)
+    {
+        using var folder = new TempFolder();
+        using var game = TestGame.Start(studio.Setup with { DataFolder = folder.Path });
+        UserService.SetLevelProgression(7);
+        game.Runtime.Dispose();
+        File.Copy(
+            Path.Combine(folder.Path, SQLDB.FileName),
+            Path.Combine(folder.Path, "save-another-device-1.db")
+        );
+        game.Restart();
+        Take(studio, game, "earlier-save-offered");
+        game.Click("NativeAlert/positive");
+        game.Restart();
+        Take(studio, game, "earlier-save-chosen");
     }
 
     static void Cloud(Studio studio)
