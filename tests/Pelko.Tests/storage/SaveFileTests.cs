@@ -359,6 +359,8 @@ public sealed class SaveFileTests
 
         foreach (var name in (string[])[SQLDB.FileName, "device-id"])
             File.Copy(Path.Combine(moved.Path, name), Path.Combine(target.Path, name), overwrite: true);
+        // As the window opens, a start tries whether the save can be written.
+        Assert.Null(SQLDB.WhyUnwritable(target.Path));
         using var game = TestGame.Start(new() { DataFolder = target.Path });
 
         Assert.Null(SQLDB.Instance.SetAsideAs);

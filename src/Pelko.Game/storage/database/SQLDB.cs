@@ -95,6 +95,8 @@ public sealed class SQLDB : Singleton<SQLDB>
             return noIdentifier;
         if (!File.Exists(path))
             return null;
+        if (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 })
+            return WhyUnwritableBesideLog(path);
         try
         {
             using var file = OpenAlone(path);
@@ -129,6 +131,40 @@ public sealed class SQLDB : Singleton<SQLDB>
         {
             // Whatever else is wrong with it, the game sets it aside.
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Opened here, the save would have the log that a killed game left beside it applied, and made part of it at
+    /// the close, before the game could judge whether the log belongs to it; so the two files are only tried.
+    /// </summary>
+    static string? WhyUnwritableBesideLog(string path)
+    {
+        foreach (var file in (string[])[path, path + "-wal"])
+        {
+            try
+            {
+                using var _ = File.Open(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            }
+            catch (Exception error) when (error is UnauthorizedAccessException or IOException)
+            {
+                var reason = IsReadable(file) ? "it is read-only" : "it cannot be opened";
+                return $"The save {Named(file)} cannot be written: {reason} to this user.";
+            }
+        }
+        return null;
+
+        static bool IsReadable(string file)
+        {
+            try
+            {
+                using var _ = File.OpenRead(file);
+                return true;
+            }
+            catch (Exception error) when (error is UnauthorizedAccessException or IOException)
+            {
+                return false;
+            }
         }
     }
 
