@@ -6,7 +6,8 @@ namespace Pelko.Storage;
 
 /// <summary>
 /// Owns the save file. One that cannot be read, or whose rows were all written on another device, is set
-/// aside, and the game starts afresh.
+/// aside, and the game starts afresh; one set aside for another device comes back once it reads with this
+/// device's identifier again.
 /// </summary>
 public sealed class SQLDB : Singleton<SQLDB>
 {
