@@ -258,18 +258,24 @@ public sealed class SQLDB : Singleton<SQLDB>
         var log = path + "-wal";
         if (!File.Exists(path) || !File.Exists(log) || new FileInfo(log).Length == 0)
             return;
-        var trial = Path.Combine(Device.DataFolder, "save-trial");
-        if (Directory.Exists(trial))
-            Directory.Delete(trial, recursive: true);
-        Directory.CreateDirectory(trial);
+        DirectoryInfo trial;
         try
         {
-            if (FailingRows(trial, path, log) <= FailingRows(trial, path, null))
+            trial = Directory.CreateTempSubdirectory("pelko-save-trial-");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Whether the log beside the save belongs to it cannot be tried: {error.Message}");
+            return;
+        }
+        try
+        {
+            if (FailingRows(trial.FullName, path, log) <= FailingRows(trial.FullName, path, null))
                 return;
         }
         finally
         {
-            Directory.Delete(trial, recursive: true);
+            trial.Delete(recursive: true);
         }
         var aside = FreeName("save-stray-log") + "-wal";
         File.Move(log, aside);
