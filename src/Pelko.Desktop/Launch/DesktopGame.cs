@@ -32,7 +32,7 @@ public static class DesktopGame
         dataFolder = DataFolder.Prepare(dataFolder);
         using var folderLock = Lock(dataFolder);
         // Opening the save to try it takes a while, and so does opening the window.
-        var unwritable = Task.Run(() => SQLDB.WhyUnwritable(dataFolder));
+        var unwritable = Task.Run(() => SaveCheck.WhyUnwritable(dataFolder));
         Renderer.Preload();
         PelkoGame.WarmUp();
         using var window = OpenWindow(size, unwritable);

@@ -360,7 +360,7 @@ public sealed class SaveFileTests
         foreach (var name in (string[])[SQLDB.FileName, "device-id"])
             File.Copy(Path.Combine(moved.Path, name), Path.Combine(target.Path, name), overwrite: true);
         // As the window opens, a start tries whether the save can be written.
-        Assert.Null(SQLDB.WhyUnwritable(target.Path));
+        Assert.Null(SaveCheck.WhyUnwritable(target.Path));
         using var game = TestGame.Start(new() { DataFolder = target.Path });
 
         Assert.Null(SQLDB.Instance.SetAsideAs);
@@ -401,7 +401,7 @@ public sealed class SaveFileTests
 
         // A user who may write anywhere has the refused journal left beside the link's target.
         var journal = File.Exists("/dev/null-journal") ? null : "/dev/null-journal";
-        var why = SQLDB.WhyUnwritable(folder.Path);
+        var why = SaveCheck.WhyUnwritable(folder.Path);
         if (journal is not null)
             File.Delete(journal);
 
