@@ -99,10 +99,18 @@ public sealed class SaveFileTests
         File.Copy(save, Path.Combine(game.DataFolder, "save-another-device-1.db"));
         game.Restart();
         UserService.SetLevelProgression(9);
+        // Left unanswered, the offer comes again at the next start, with what each save holds by then.
+        game.Restart();
         game.Wait(1);
 
         Assert.Equal("save-another-device-1.db", SQLDB.Instance.Offered);
-        Assert.Contains(game.VisibleTexts(), text => text.Contains("save-another-device-1.db"));
+        Assert.Contains(
+            game.VisibleTexts(),
+            text =>
+                text.Contains("save-another-device-1.db")
+                && text.Contains(TranslationHelper.GetLevelWithNumnber(7))
+                && text.Contains(TranslationHelper.GetLevelWithNumnber(9))
+        );
         game.Click($"NativeAlert/{answer}");
         Assert.Equal(9, UserService.highestCompletedLevel);
         game.Restart();

@@ -18,7 +18,8 @@ public class DocumentDB : TextDocument, IDocumentDA
         "CREATE TABLE \"Document\" (\"key\" VARCHAR(140) NOT NULL, \"data\" TEXT, \"dkey\" VARCHAR(140) NOT NULL, "
         + "\"ddata\" TEXT, \"groupId\" INTEGER NOT NULL, \"type\" INTEGER NOT NULL, \"hash\" INTEGER, "
         + "PRIMARY KEY (key, groupId, type)) ;";
-    const string SQL_BY_KEY_AND_TYPE = "SELECT * FROM Document WHERE key = ? AND type = ? AND groupId = ?";
+    internal const string SQL_BY_KEY_AND_TYPE =
+        "SELECT * FROM Document WHERE key = ? AND type = ? AND groupId = ?";
     const string SQL_BY_KEY = "SELECT * FROM Document WHERE key = ? AND groupId = ?";
     const string HAS_KEY = SQL_BY_KEY + " LIMIT 1";
     const string SQL_INSERT =

@@ -43,6 +43,9 @@ public sealed class SQLDB : Singleton<SQLDB>
     /// </summary>
     public string? Offered { get; private set; }
 
+    /// <summary>The highest level won in <see cref="Offered"/>, so that the player sees what each save holds.</summary>
+    public int OfferedLevel { get; private set; }
+
     /// <summary>The name under which the save played last time is kept, now that the earlier one chosen is back.</summary>
     public string? PutAsideAs { get; private set; }
 
@@ -92,6 +95,7 @@ public sealed class SQLDB : Singleton<SQLDB>
         if (OwnRows(file) > 0)
         {
             Offered = Path.GetFileName(earlier);
+            OfferedLevel = HighestLevelOf(earlier);
             return file;
         }
 
@@ -247,6 +251,39 @@ public sealed class SQLDB : Singleton<SQLDB>
             )
                 ? number
                 : 0;
+    }
+
+    /// <summary>The highest level won in a save that is not open; 0 where its row is missing or fails its check.</summary>
+    static int HighestLevelOf(string path)
+    {
+        var settings = BuildSettings.Current;
+        using var crypto = new YbAESStringCrypto(settings.userStoreKey);
+        try
+        {
+            using var file = OpenAlone(path);
+            var row = file.First(
+                DocumentDB.Document.From,
+                DocumentDB.SQL_BY_KEY_AND_TYPE,
+                crypto.Encrypte(UserService.HighestCompletedLevelKey),
+                (int)DataType.Integer,
+                UserDB.GroupId
+            );
+            return
+                row is { data: { } data }
+                && DocumentDB.Passes(row, HashKeyForDevice.GetHash(settings.userStoreChanger))
+                && int.TryParse(
+                    crypto.Decrypt(data),
+                    NumberStyles.Integer,
+                    CultureInfo.InvariantCulture,
+                    out var level
+                )
+                ? level
+                : 0;
+        }
+        catch (SqliteException)
+        {
+            return 0;
+        }
     }
 
     static SqliteManager OpenChecked(string path)

@@ -11,7 +11,7 @@ public sealed class SaveNotice : Component
     {
         var afterTerms = YbTermService.Instance.termAcceptObservable.Where(accepted => accepted).Take(1);
         if (SQLDB.Instance.Offered is { } offered)
-            afterTerms.Subscribe(_ => Offer(offered)).Until(Destroyed);
+            afterTerms.Subscribe(_ => Offer(offered, SQLDB.Instance.OfferedLevel)).Until(Destroyed);
         if (SQLDB.Instance.PutAsideAs is { } putAside)
             afterTerms.Subscribe(_ => Tell("save.chosen", putAside)).Until(Destroyed);
         else if (SQLDB.Instance.TakenBack is { } takenBack)
@@ -46,10 +46,16 @@ public sealed class SaveNotice : Component
             .Until(Destroyed);
     }
 
-    static void Offer(string fileName) =>
+    // Levels read as the conflict's cards read them, the first level for a save that has won none.
+    static void Offer(string fileName, int level) =>
         new NativeAlert(
             TranslationHelper.Text("save.offered.title"),
-            string.Format(TranslationHelper.Text("save.offered.desc"), fileName)
+            string.Format(
+                TranslationHelper.Text("save.offered.desc"),
+                fileName,
+                TranslationHelper.GetLevelWithNumnber(Math.Max(1, level)),
+                TranslationHelper.GetLevelWithNumnber(Math.Max(1, UserService.highestCompletedLevel))
+            )
         )
         {
             Positive = new(

@@ -30,6 +30,9 @@ public static class UserService
 
     public static int highestCompletedLevel => DAHighestCompletedLevel.Value;
 
+    /// <summary>The stored name of the highest level won, which a save that is not open is read by too.</summary>
+    public const string HighestCompletedLevelKey = "highestCompletedLevel";
+
     /// <summary>Whether the save holds progress of any kind; one that does has been set up, whatever its marker reads.</summary>
     public static bool HasProgress =>
         ((ISyncDAO[])[DAHighestCompletedLevel, Coins, Score, Booster]).Any(value =>
@@ -73,7 +76,7 @@ public static class UserService
     {
         // What another device sends is kept within what a device of this game can reach.
         public readonly CloudDA<int> HighestCompletedLevel = new(
-            new DAInt(db, "highestCompletedLevel", 0),
+            new DAInt(db, HighestCompletedLevelKey, 0),
             CloudDB,
             level => level >= 0 && level <= LevelService.Instance.Count()
         );
