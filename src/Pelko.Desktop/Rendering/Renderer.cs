@@ -36,6 +36,17 @@ public sealed class Renderer
         overlay = new(gpu, quads, atlas, images, labels, meshViews, particles);
     }
 
+    /// <summary>
+    /// Whether it keeps what it drew for the frames after: the scenery at rest, the resting shadows, the
+    /// interface's layer and the sheet of its meshes. Without, each frame is drawn whole, as if it were the
+    /// first, which is what a kept picture must look like.
+    /// </summary>
+    public bool KeepsPictures
+    {
+        get => world.KeepsPictures;
+        set => world.KeepsPictures = value;
+    }
+
     /// <summary>The programs of its context.</summary>
     internal ShaderLibrary Shaders => gpu.Shaders;
 
@@ -83,7 +94,7 @@ public sealed class Renderer
     {
         var cover = InterfacePass.LastCover(draws);
         draws = draws[Math.Max(cover, 0)..];
-        var hasNewMeshViews = meshViews.Prepare(draws, scene);
+        var hasNewMeshViews = meshViews.Prepare(draws, scene, isKept: KeepsPictures);
         if (hasNewMeshViews)
             stale.MarkAll();
         // Until it has first been seen, the view is drawn under its cover too: its shaders compile meanwhile.
@@ -91,7 +102,11 @@ public sealed class Renderer
         HasShownView |= cover < 0 && Camera.Main is not null;
         if ((cover < 0 || !HasShownView) && Camera.Main is { } camera)
             world.Draw(camera, scene);
-        var layer = overlay.Prepare(draws, target.Size, isStale: hasNewMeshViews || wasAtlasEmptied);
+        var layer = overlay.Prepare(
+            draws,
+            target.Size,
+            isStale: hasNewMeshViews || wasAtlasEmptied || !KeepsPictures
+        );
         wasAtlasEmptied = false;
         var isLaidOver = false;
         if (cover < 0 && Camera.Main is { } shown)

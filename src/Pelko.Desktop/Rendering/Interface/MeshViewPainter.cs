@@ -17,8 +17,9 @@ sealed class MeshViewPainter(Gpu gpu, QuadBatch quads)
     int drawnSignature;
 
     /// <summary>Brings the sheet up to date, borrowing a multisampled target of the window's size.</summary>
+    /// <param name="isKept">An unchanged sheet may be shown again.</param>
     /// <returns>Whether it drew over that target.</returns>
-    public bool Prepare(ReadOnlySpan<UIDraw> draws, RenderTarget scratch)
+    public bool Prepare(ReadOnlySpan<UIDraw> draws, RenderTarget scratch, bool isKept)
     {
         if (shelves.Size != scratch.Size)
         {
@@ -29,7 +30,7 @@ sealed class MeshViewPainter(Gpu gpu, QuadBatch quads)
         var density = 1f;
         while (!TryPlaceAll(draws, density, out signature) && density > 0.1f)
             density *= 0.8f;
-        if (meshes.IsEmpty || (sheet is not null && signature == drawnSignature))
+        if (meshes.IsEmpty || (isKept && sheet is not null && signature == drawnSignature))
             return false;
 
         drawnSignature = signature;

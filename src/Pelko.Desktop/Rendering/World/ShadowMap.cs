@@ -40,6 +40,9 @@ sealed class ShadowMap(Gpu gpu)
     // The texels in which the whole map differs from the resting layer.
     Area stale;
 
+    /// <summary>Whether casters that stand still are kept in a layer of their own; else each moves.</summary>
+    public bool KeepsResting { get; set; } = true;
+
     /// <summary>Changes whenever the shadows of what rests do.</summary>
     public int RestingVersion { get; private set; }
 
@@ -80,10 +83,10 @@ sealed class ShadowMap(Gpu gpu)
     public void Add(object caster, Mesh mesh, (int Start, int Count) run, Matrix4x4 model)
     {
         var had = lastPoses.TryGetValue((caster, run.Start), out var last);
-        var pose = had && IsNear(mesh, last.Model, model) ? last.Model : model;
+        var pose = had && KeepsResting && IsNear(mesh, last.Model, model) ? last.Model : model;
         var box = mesh.Bounds.Transformed(pose);
         var texels = InTexels(box);
-        var isAtRest = stillness.IsAtRest(HashCode.Combine(mesh, run, pose), texels);
+        var isAtRest = KeepsResting && stillness.IsAtRest(HashCode.Combine(mesh, run, pose), texels);
         poses[(caster, run.Start)] = new(mesh, pose, isAtRest);
         if (isAtRest)
             model = pose;

@@ -23,6 +23,13 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
     readonly HashSet<(MeshFeatures, Engine.Texture?)> rehearsed = [];
     readonly MeshQueue rehearsals = new(gpu);
 
+    /// <summary>Whether the scenery and the shadows at rest are kept from frame to frame.</summary>
+    public bool KeepsPictures
+    {
+        get => shadows.KeepsResting;
+        set => shadows.KeepsResting = value;
+    }
+
     /// <summary>The renderer whose material fills the view behind what was drawn.</summary>
     public MeshRenderer? Sky { get; private set; }
 
@@ -31,7 +38,9 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
         var sun = Sunlight.Current;
         var viewer = camera.Object;
         var stage = new Stage(
-            backdrop.Aim(camera.View * camera.Lens.Projection),
+            KeepsPictures
+                ? backdrop.Aim(camera.View * camera.Lens.Projection)
+                : camera.View * camera.Lens.Projection,
             camera.Lens.Orthographic ? new(-viewer.Forward, 0) : new(viewer.Position, 1),
             sun ?? Stage.Daylight,
             sun is null ? Vector3.Transform(Stage.OverTheShoulder, viewer.Rotation) : -sun.Object.Forward
@@ -93,7 +102,7 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             surface.Instance.Model
         );
         isDrawn.Add(look);
-        if (!wasDrawn.Contains(look))
+        if (!wasDrawn.Contains(look) || !KeepsPictures)
         {
             meshes.Add(surface);
             return;
@@ -168,7 +177,7 @@ sealed class WorldPass(Gpu gpu, ParticlePainter particles, QuadBatch quads, Stal
             var surface = new Surface(mesh, run, features, material.Texture, instance);
             // The backdrop is drawn again whenever a shadow comes to rest, so its caster may as well join it.
             var mayBeKept = castsShadow ? material.Shading != Shading.Water : isSolid && material.IsBackdrop;
-            if (mayBeKept && backdrop.TryAdd(surface, !material.IgnoresMovingShadows))
+            if (mayBeKept && KeepsPictures && backdrop.TryAdd(surface, !material.IgnoresMovingShadows))
                 continue;
             if (isSolid)
                 AddSolid(surface);
