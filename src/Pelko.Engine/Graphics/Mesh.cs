@@ -21,6 +21,11 @@ public sealed class Mesh
     /// <summary>The runs of indices that take one material each; empty when the mesh is a single run.</summary>
     public (int Start, int Count)[] SubMeshes { get; init; } = [];
 
+    /// <summary>
+    /// Drawn whole however far off it is: a text, or a ring so thin that a coarser stand-in would break it.
+    /// </summary>
+    public bool KeepsDetail { get; init; }
+
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
 
     /// <summary>Bakes placed meshes into one run.</summary>

@@ -814,6 +814,24 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void AFarHoopKeepsItsWholeRing()
+    {
+        // Its units are as small on the screen as those of a hoop far down the bonus run, and its tube is a few
+        // pixels thick.
+        Model(TrackMeshes.Checkpoint, TrackMeshes.Course).Scaled(0.3f);
+
+        var picture = Draw();
+
+        var radius = 5.4f * 0.3f * 20;
+        for (var degrees = 0; degrees < 360; degrees += 3)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+            var onRing = At(picture, (int)MathF.Round(radius * cos), (int)MathF.Round(radius * sin));
+            Assert.True(onRing.R + onRing.G > 0.5f, $"The ring breaks at {degrees} degrees: {onRing}.");
+        }
+    }
+
     static SceneObject Model(Mesh mesh, Material material) =>
         new SceneObject().With(new MeshRenderer { Mesh = mesh, Material = material }).Spawn();
 

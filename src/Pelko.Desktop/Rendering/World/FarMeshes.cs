@@ -32,7 +32,7 @@ sealed class FarMeshes
     /// <summary>The mesh to draw where one pixel spans so many of its units.</summary>
     /// <param name="isPlain">It has no fine detail to lose, and may be a grade coarser.</param>
     public Mesh For(Mesh mesh, float pixel, bool isPlain) =>
-        pixel >= FinestCell && mesh.SubMeshes.Length == 0
+        pixel >= FinestCell && mesh is { SubMeshes.Length: 0, KeepsDetail: false }
             ? Of(
                 mesh,
                 Math.Min(MathF.ILogB(CellInPixels * pixel / FinestCell) + (isPlain ? 1 : 0), Grades - 1)

@@ -80,15 +80,18 @@ public sealed partial class MeshBuilder
     public MeshBuilder Row(int count, float x, float y, float z) =>
         Repeat(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * i));
 
-    public Mesh Build()
+    /// <param name="keepsDetail">It is drawn whole at any distance; see <see cref="Mesh.KeepsDetail"/>.</param>
+    public Mesh Build(bool keepsDetail = false)
     {
         var mesh = Mesh.Merge([.. parts.OrderBy(part => part.SubMesh).Select(part => part.Placed)]);
-        if (parts.All(part => part.SubMesh == 0))
+        var isOneRun = parts.All(part => part.SubMesh == 0);
+        if (isOneRun && !keepsDetail)
             return mesh;
 
-        var runs = new (int Start, int Count)[parts.Max(part => part.SubMesh) + 1];
-        foreach (var part in parts)
-            runs[part.SubMesh].Count += part.Mesh.Indices.Length;
+        var runs = new (int Start, int Count)[isOneRun ? 0 : parts.Max(part => part.SubMesh) + 1];
+        if (!isOneRun)
+            foreach (var part in parts)
+                runs[part.SubMesh].Count += part.Mesh.Indices.Length;
         for (var i = 1; i < runs.Length; i++)
             runs[i].Start = runs[i - 1].Start + runs[i - 1].Count;
         return new Mesh
@@ -99,6 +102,7 @@ public sealed partial class MeshBuilder
             UVs = mesh.UVs,
             Colors = mesh.Colors,
             SubMeshes = runs,
+            KeepsDetail = keepsDetail,
         };
     }
 
