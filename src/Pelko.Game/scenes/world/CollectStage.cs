@@ -136,7 +136,7 @@ static class CollectStage
             m_prefabBigGem = BigGem,
             m_prefabCheckpoint = Checkpoint,
             m_sidePillar = () => Ornament(TrackMeshes.Pillar, TrackMeshes.Sinking),
-            m_endGameGate = FinishGate.Compose(hero.hero_tr),
+            m_endGameGate = FinishGate.Compose(),
             m_heroCollect = hero,
         };
         Node("track", builder.m_endGameGate).With(builder);

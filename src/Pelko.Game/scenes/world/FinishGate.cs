@@ -4,42 +4,27 @@ using static Pelko.Scenes.Props;
 
 namespace Pelko.Scenes;
 
-/// <summary>The rainbow at the end of the bonus run, whose sign turns the level's number into the next.</summary>
+/// <summary>The rainbow at the end of the bonus run, whose sign shows the number of the level just won.</summary>
 static class FinishGate
 {
-    const float TurnDistance = 55;
-
-    public static SceneObject Compose(SceneObject hero)
+    public static SceneObject Compose()
     {
         var numbers = new UITextMeshGroupGate { front = Number(yaw: 0), back = Number(yaw: 180) };
         var sign = Ornament(TrackMeshes.Sign)
             .Add(numbers.front.Object, numbers.back.Object)
             .Placed(0, 7.2f, 0);
-        var turning = new Animator()
-            .State("won", AnimationClip.Hold(ShowWonLevel))
-            .State(
-                "turn",
-                AnimationClip.Once(0.8f, t => sign.Turned(0, 540 * Ease.CubicOut.At(t), 0)),
-                next: "next"
-            )
-            .State("next", AnimationClip.Hold(ShowNextLevel))
-            .When(_ => sign.Position.Z - hero.Position.Z < TurnDistance, "turn", from: "won");
+        // Both faces, from the first frame of each run: the back one reads right once the view has turned.
+        var showing = new Animator().State("won", AnimationClip.Hold(ShowWonLevel));
         return Ornament(TrackMeshes.Gate)
             .Scaled(1.05f)
-            .Add(sign.With(numbers, turning), Particles.Shower(PieceColors.Confetti).At(9));
+            .Add(sign.With(numbers, showing), Particles.Shower(PieceColors.Confetti).At(9));
 
         void ShowWonLevel()
         {
             var level = MainDux.State.LevelNumber;
-            (numbers.frontNumber, numbers.backNumber, numbers.sync) = (level, level + 1, true);
-            sign.Turned(0, 0, 0);
-        }
-
-        void ShowNextLevel()
-        {
-            numbers.SwapLeft();
-            numbers.HideBack();
-            sign.Turned(0, 0, 0);
+            (numbers.frontNumber, numbers.backNumber, numbers.sync) = (level, level, true);
+            // The gate passes them on only at its next update, a frame after a run has begun.
+            numbers.front.number = numbers.back.number = level;
         }
     }
 

@@ -35,6 +35,26 @@ public class BonusRunTests
         }
     }
 
+    [Fact]
+    public void TheFinishGateShowsTheLevelJustWonThroughoutTheRun()
+    {
+        using var game = TestGame.Start(new TestSetup { Config = Pelko.Tools.LevelShots.Undisturbed });
+        game.OpenLevel(6);
+        game.PlaySolution();
+        game.WaitUntil(() => Hero.IsRunning);
+        var gate = World.Get<UITextMeshGroupGate>();
+
+        var shown = new HashSet<int>();
+        game.WaitUntil(() =>
+        {
+            foreach (var face in new[] { gate.front, gate.back }.Where(face => face.Object.IsActiveInScene))
+                shown.Add(face.number);
+            return MainDux.State.panel.type == Panel.Type.success;
+        });
+
+        Assert.Equal([6], shown);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1706, 960)]
