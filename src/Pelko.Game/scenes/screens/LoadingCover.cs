@@ -60,6 +60,9 @@ static class LoadingCover
             )
             .Sized(650, 170)
             .With(new CanvasGroup());
+        // The iris's yellow rim sweeps across it as it opens, and would swallow the yellow number.
+        foreach (var label in banner.FindBelow<Label>())
+            label.Outline = Theme.Ink;
         var animator = new Animator()
             .State("hidden", AnimationClip.Hold(() => Pose(1)))
             .State("show", AnimationClip.Once(4.4f, Pose))
