@@ -31,9 +31,11 @@ public sealed class SuccessCircleFX : Component
             confetti.Play();
     }
 
+    // It shows only over the last quarter of its way down, from half as large again as it lands, rather than
+    // first as a large ghost of itself over the circle.
     void StampBanner(float t)
     {
         m_banner.Scaled(float.Lerp(3, 1, t));
-        m_bannerCanvas.Alpha = t;
+        m_bannerCanvas.Alpha = Math.Clamp(4 * t - 3, 0, 1);
     }
 }

@@ -76,6 +76,26 @@ public sealed class SuccessScreenTests
         Assert.Equal(2, game.Owned(PurchasableResource.Name.bomb));
     }
 
+    [Fact]
+    public void ThePraiseIsStampedOnWithoutAFadedGhostOfItselfFirst()
+    {
+        using var game = TestGame.WithBoard("PC0T/.M d");
+        game.PlaySolution();
+        game.WaitUntil(() => MainDux.State.panel.type == Panel.Type.success, seconds: 15);
+        var praise = World.Get<SuccessCircleFX>();
+
+        var shown = new List<(float Scale, float Alpha)>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            shown.Add((praise.m_banner.LocalScale.X, praise.m_bannerCanvas.Alpha));
+        }
+
+        // Large, it is as good as unseen; it is seen once it has nearly landed, and lands whole.
+        Assert.All(shown.Where(it => it.Scale > 1.5f), it => Assert.InRange(it.Alpha, 0, 0.35f));
+        Assert.Equal((1, 1), shown[^1]);
+    }
+
     static (int Score, ScoreService.Score Offer) ReachOffers(TestGame game)
     {
         game.PlaySolution();
