@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelko.Tests.App;
 
 public sealed class UtilityTests : IDisposable
@@ -27,6 +29,34 @@ public sealed class UtilityTests : IDisposable
     {
         Localization.CurrentLanguage = language;
         Assert.Equal(text, CustomTimeFormater.TimeLeftToString(TimeSpan.FromSeconds(seconds)));
+    }
+
+    [Theory]
+    [InlineData("", "en", 15, "$15")]
+    [InlineData("", "fr", 15, "15\u00a0$")]
+    [InlineData("", "de", 2, "2\u00a0$")]
+    [InlineData("", "es", 1500, "1500\u00a0$")]
+    [InlineData("", "fr", 1500, "1\u00a0500\u00a0$")]
+    [InlineData("fr-FR", "en", 6, "€6")]
+    [InlineData("en-US", "de", 6, "6\u00a0$")]
+    public void PricesAreWrittenAsTheLanguageWritesThemInTheDevicesCurrency(
+        string device,
+        string language,
+        int price,
+        string text
+    )
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(device);
+        Localization.CurrentLanguage = language;
+        try
+        {
+            Assert.Equal(text, TextFormat.Money(price));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -23,11 +23,23 @@ public static class TextFormat
     /// <summary>A price in coins.</summary>
     public static string Coins(int price) => $"{Number(price)}{GlobalConfig.TMP_SPRITE_COIN}";
 
-    /// <summary>A whole price in the device's currency; in dollars when it is set to no country.</summary>
-    public static string Money(int price) =>
-        NumberFormatInfo.CurrentInfo.CurrencySymbol == NumberFormatInfo.InvariantInfo.CurrencySymbol
-            ? $"${Number(price)}"
-            : $"{price:C0}";
+    /// <summary>
+    /// A whole price in the device's currency, in dollars when it is set to no country, written as the chosen
+    /// language writes a price: $15 in English, 15 $ in French.
+    /// </summary>
+    public static string Money(int price)
+    {
+        var device = NumberFormatInfo.CurrentInfo.CurrencySymbol;
+        var symbol = device == NumberFormatInfo.InvariantInfo.CurrencySymbol ? "$" : device;
+        var amount = Number(price);
+        return NumberFormat(Localization.CurrentLanguage).CurrencyPositivePattern switch
+        {
+            1 => $"{amount}{symbol}",
+            2 => $"{symbol}{NoBreakSpace}{amount}",
+            3 => $"{amount}{NoBreakSpace}{symbol}",
+            _ => $"{symbol}{amount}",
+        };
+    }
 
     /// <summary>With <paramref name="spriteRight"/> the number stands to the right of the icon.</summary>
     public static string LabPoint(int value, bool noSprite = false, bool spriteRight = false) =>
