@@ -43,4 +43,20 @@ public sealed class SplashTests
 
         Assert.True(splash.m_loader.FillAmount > 0);
     }
+
+    [Fact]
+    public void TheHomeScreenIsThereWholeWithTheFirstFrameThatShowsTheScene()
+    {
+        using var game = TestGame.Start(new TestSetup { WithSplash = true });
+        game.WaitUntil(() => Pelko.Desktop.InterfacePass.LastCover(game.Runtime.Interface.Draws) < 0);
+
+        var play = game
+            .Runtime.Interface.Draws.ToArray()
+            .Where(draw =>
+                draw.Source is Label && draw.Source.Object.FindAbove<Button>()?.Object.Name == "play"
+            )
+            .Select(draw => draw.Alpha);
+        Assert.Equal([1f], play);
+        Assert.NotNull(game.FindButton("Home/play"));
+    }
 }

@@ -5,10 +5,15 @@ public sealed class PanelRenderer : Component
 {
     public required Panel.Type m_panelType { get; init; }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        // The panel open when the game starts comes with the scene's first frame, rather than after it.
+        if (MainDux.State.panel.type == m_panelType)
+            Get<GameObjectVisibility>().ShowAtOnce();
         MainDux
             .States.Subscribe(state =>
                 Get<GameObjectVisibility>().SetVisible(state.panel.type == m_panelType)
             )
             .Until(Destroyed);
+    }
 }

@@ -17,6 +17,9 @@ public sealed class GameObjectVisibility : Component
 
     /// <summary>What was asked for last.</summary>
     public bool isVisible { get; private set; }
+
+    /// <summary>It was shown with no wait and no tween, as the panel that is open when the game starts is.</summary>
+    public bool isShownAtOnce { get; private set; }
     public Observable<bool> observer => m_subject;
 
     public void SetOnOpen(Action callback) => m_onOpen = callback;
@@ -34,6 +37,15 @@ public sealed class GameObjectVisibility : Component
             Request(true, After(m_showDelay, Show));
         else
             Show();
+    }
+
+    /// <summary>Shows it as it stands once shown, with the first frame that draws it.</summary>
+    public void ShowAtOnce()
+    {
+        if (isVisible)
+            return;
+        isShownAtOnce = true;
+        Show();
     }
 
     public void Show()
@@ -63,6 +75,7 @@ public sealed class GameObjectVisibility : Component
     {
         m_pending?.Dispose();
         (isVisible, m_pending) = (visible, delayed);
+        isShownAtOnce &= visible;
     }
 
     void Close()

@@ -16,7 +16,13 @@ public sealed class OpacityTween : VisibilityFollower
         FollowParent();
     }
 
-    protected override void OnVisibility(bool visible) =>
+    protected override void OnVisibility(bool visible)
+    {
+        if (IsAtOnce)
+        {
+            m_caneva.Alpha = m_startOpacity;
+            return;
+        }
         Animate(
             visible ? 0 : m_startOpacity,
             visible ? m_startOpacity : 0,
@@ -24,4 +30,5 @@ public sealed class OpacityTween : VisibilityFollower
             Ease.QuintInOut,
             alpha => m_caneva.Alpha = alpha
         );
+    }
 }

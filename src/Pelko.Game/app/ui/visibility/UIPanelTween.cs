@@ -45,7 +45,13 @@ public sealed class UIPanelTween : VisibilityFollower
             OnVisibility(true);
     }
 
-    protected override void OnVisibility(bool visible) =>
+    protected override void OnVisibility(bool visible)
+    {
+        if (IsAtOnce)
+        {
+            Object.LocalPosition = m_startPosition;
+            return;
+        }
         Animate(
             visible ? m_startPosition - Offset(m_showDirection) : m_startPosition,
             visible ? m_startPosition : HiddenPosition,
@@ -53,6 +59,7 @@ public sealed class UIPanelTween : VisibilityFollower
             Ease.QuintInOut,
             position => Object.LocalPosition = position
         );
+    }
 
     Vector3 Offset(TweenDirection direction) =>
         new Vector3(Canvas.Size * m_distance, 0)

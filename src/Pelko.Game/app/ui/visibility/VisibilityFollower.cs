@@ -4,6 +4,7 @@ namespace Pelko.App;
 public abstract class VisibilityFollower : Component
 {
     Job? m_wait;
+    GameObjectVisibility? m_panel;
 
     public float m_waitAppear { get; init; }
     public float m_waitDisappear { get; init; }
@@ -11,17 +12,23 @@ public abstract class VisibilityFollower : Component
     /// <summary>Returns whether there is a panel to follow.</summary>
     protected bool FollowParent()
     {
-        var panel = Object.FindAbove<GameObjectVisibility>();
-        panel?.observer.Subscribe(Schedule).Until(Destroyed);
-        return panel is not null;
+        m_panel = Object.FindAbove<GameObjectVisibility>();
+        m_panel?.observer.Subscribe(Schedule).Until(Destroyed);
+        return m_panel is not null;
     }
+
+    /// <summary>The panel is shown with no tween: a follower stands where it ends at once.</summary>
+    protected bool IsAtOnce => m_panel?.isShownAtOnce == true;
 
     protected abstract void OnVisibility(bool visible);
 
     void Schedule(bool visible)
     {
         m_wait?.Dispose();
-        var wait = visible ? m_waitAppear : m_waitDisappear;
+        var wait =
+            IsAtOnce ? 0
+            : visible ? m_waitAppear
+            : m_waitDisappear;
         if (wait > 0)
             m_wait = After(wait, () => OnVisibility(visible));
         else
