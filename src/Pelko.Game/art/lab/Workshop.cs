@@ -18,7 +18,7 @@ static class Workshop
             new(2, 2, Crates, (305, 0, -135), 10),
             new(3, 3, Workbench, (-70, 0, 125)),
             new(4, 2, ToolRack, (-70, 116, 174)),
-            new(5, 2, Anvil, (-115, 0, -10), -10),
+            new(5, 2, Anvil, (-95, 0, -20), 30),
             new(6, 2, Blueprint, (105, 138, 174)),
             new(7, 3, DrillPress, (75, 0, 100), 25),
             new(8, 2, CogClock, (290, 150, 174)),

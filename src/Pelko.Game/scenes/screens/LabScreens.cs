@@ -71,6 +71,7 @@ static class LabScreens
                     .At(Anchor.Left)
                     .With(new SelectPanelDispatch { type = Panel.Type.home }),
                 Gauge(out var fill, Theme.Go)
+                    .Opaque()
                     .Add(
                         Icon(Icons.Lab, 96).At(Anchor.Left, -4),
                         Text(out var count, 44, Color.White).Inset(88, 0, 24, 0)
@@ -86,11 +87,20 @@ static class LabScreens
                         }
                     ),
                 Pill(Icons.Gem, out var amount)
+                    .Opaque()
                     .At(Anchor.Right)
                     .With(new ScoreAmountRenderer { m_text = amount, m_withAnimation = true })
             )
             .Wide(130, Theme.Margin)
             .At(Anchor.Top, 0, -30);
+
+    // The rooms behind the bar are busy: a plate that let them show through would leave its text hard to read.
+    static SceneObject Opaque(this SceneObject plate)
+    {
+        var image = plate.Get<Image>();
+        image.Color = image.Color.WithAlpha(0.92f);
+        return plate;
+    }
 
     /// <summary>As wide as the window, whatever its shape.</summary>
     static SceneObject List()
