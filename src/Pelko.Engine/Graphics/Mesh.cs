@@ -22,9 +22,10 @@ public sealed class Mesh
     public (int Start, int Count)[] SubMeshes { get; init; } = [];
 
     /// <summary>
-    /// Drawn whole however far off it is: a text, or a ring so thin that a coarser stand-in would break it.
+    /// The width of its thinnest part that must stay whole however far off it is, in its own units: the
+    /// stroke of a text, or the tube of a ring, which a coarser stand-in would break. 0 where none must.
     /// </summary>
-    public bool KeepsDetail { get; init; }
+    public float FinestPart { get; init; }
 
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
 

@@ -31,13 +31,16 @@ sealed class FarMeshes
 
     /// <summary>The mesh to draw where one pixel spans so many of its units.</summary>
     /// <param name="isPlain">It has no fine detail to lose, and may be a grade coarser.</param>
-    public Mesh For(Mesh mesh, float pixel, bool isPlain) =>
-        pixel >= FinestCell && mesh is { SubMeshes.Length: 0, KeepsDetail: false }
-            ? Of(
-                mesh,
-                Math.Min(MathF.ILogB(CellInPixels * pixel / FinestCell) + (isPlain ? 1 : 0), Grades - 1)
-            )
-            : mesh;
+    public Mesh For(Mesh mesh, float pixel, bool isPlain)
+    {
+        if (pixel < FinestCell || mesh.SubMeshes.Length > 0)
+            return mesh;
+        var grade = Math.Min(MathF.ILogB(CellInPixels * pixel / FinestCell) + (isPlain ? 1 : 0), Grades - 1);
+        // Cells up to half as wide as its thinnest part that must stay whole leave that part whole.
+        if (mesh.FinestPart > 0)
+            grade = Math.Min(grade, MathF.ILogB(mesh.FinestPart / 2 / FinestCell));
+        return Of(mesh, grade);
+    }
 
     Mesh Of(Mesh mesh, int grade)
     {

@@ -40,6 +40,6 @@ public static class Digits
             digit.Dome(Stroke, sides: 8).At(new Vector3(point, 0)).Turned(-90, 0, 0);
         foreach (var (from, to) in line.Zip(line.Skip(1)))
             digit.Rod(new Vector3(from, 0), new Vector3(to, 0), Stroke);
-        return digit.Build(keepsDetail: true);
+        return digit.Build(finestPart: 2 * Stroke);
     }
 }

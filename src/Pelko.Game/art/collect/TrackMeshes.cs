@@ -27,7 +27,7 @@ public static class TrackMeshes
         .Box(0.55f, 0.55f, 1.1f, bevel: 0.16f)
         .At(5.4f, 0, 0)
         .Around(10)
-        .Build(keepsDetail: true);
+        .Build(finestPart: 0.4f);
 
     /// <summary>A crystal spire that reaches far below the road.</summary>
     public static readonly Mesh Pillar = new MeshBuilder()
@@ -49,7 +49,7 @@ public static class TrackMeshes
         .Paint(Shell, glow: 0.5f)
         .Torus(2.1f, 0.2f, 24)
         .Turned(90, 0, 0)
-        .Build(keepsDetail: true);
+        .Build(finestPart: 0.4f);
 
     public static readonly Mesh Cloud = ModelCloud(14, 12, 10);
 

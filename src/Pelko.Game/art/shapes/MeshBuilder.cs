@@ -80,12 +80,12 @@ public sealed partial class MeshBuilder
     public MeshBuilder Row(int count, float x, float y, float z) =>
         Repeat(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * i));
 
-    /// <param name="keepsDetail">It is drawn whole at any distance; see <see cref="Mesh.KeepsDetail"/>.</param>
-    public Mesh Build(bool keepsDetail = false)
+    /// <param name="finestPart">See <see cref="Mesh.FinestPart"/>.</param>
+    public Mesh Build(float finestPart = 0)
     {
         var mesh = Mesh.Merge([.. parts.OrderBy(part => part.SubMesh).Select(part => part.Placed)]);
         var isOneRun = parts.All(part => part.SubMesh == 0);
-        if (isOneRun && !keepsDetail)
+        if (isOneRun && finestPart == 0)
             return mesh;
 
         var runs = new (int Start, int Count)[isOneRun ? 0 : parts.Max(part => part.SubMesh) + 1];
@@ -102,7 +102,7 @@ public sealed partial class MeshBuilder
             UVs = mesh.UVs,
             Colors = mesh.Colors,
             SubMeshes = runs,
-            KeepsDetail = keepsDetail,
+            FinestPart = finestPart,
         };
     }
 
