@@ -36,9 +36,9 @@ sealed class FarMeshes
         if (pixel < FinestCell || mesh.SubMeshes.Length > 0)
             return mesh;
         var grade = Math.Min(MathF.ILogB(CellInPixels * pixel / FinestCell) + (isPlain ? 1 : 0), Grades - 1);
-        // Cells up to half as wide as its thinnest part that must stay whole leave that part whole.
+        // Cells no wider than its thinnest part that must stay whole leave that part whole.
         if (mesh.FinestPart > 0)
-            grade = Math.Min(grade, MathF.ILogB(mesh.FinestPart / 2 / FinestCell));
+            grade = Math.Min(grade, MathF.ILogB(mesh.FinestPart / FinestCell));
         return Of(mesh, grade);
     }
 
