@@ -47,6 +47,7 @@ static int Refuse(string line, int exitCode)
 {
     Console.Error.WriteLine(line);
     MessageBox.Show(line);
+    Renderer.SettlePreload();
     return exitCode;
 }
 

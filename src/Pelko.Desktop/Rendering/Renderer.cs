@@ -8,6 +8,9 @@ namespace Pelko.Desktop;
 /// </summary>
 public sealed class Renderer
 {
+    static readonly TimeSpan PreloadPatience = TimeSpan.FromSeconds(5);
+    static readonly List<Task> preloads = [];
+
     readonly Gpu gpu;
     readonly Atlas atlas;
     readonly WorldPass world;
@@ -65,8 +68,31 @@ public sealed class Renderer
     /// </summary>
     public static void Preload()
     {
-        Task.Run(() => Typeface.Shared.Prepare());
-        SpriteCache.Preload();
+        lock (preloads)
+        {
+            preloads.RemoveAll(task => task.IsCompleted);
+            preloads.Add(Task.Run(() => Typeface.Shared.Prepare()));
+            preloads.Add(SpriteCache.Preload());
+        }
+    }
+
+    /// <summary>
+    /// Waits a while for what <see cref="Preload"/> began, before a start that is refused ends the process: one
+    /// that ends while a thread still reads the font in native code can die as it ends, after its last line.
+    /// </summary>
+    public static void SettlePreload()
+    {
+        try
+        {
+            Task[] begun;
+            lock (preloads)
+                begun = [.. preloads];
+            Task.WaitAll(begun, PreloadPatience);
+        }
+        catch (AggregateException)
+        {
+            // What failed here is of no account to a process that is ending.
+        }
     }
 
     /// <summary>Draws the frame that the runtime last stepped; the target has its screen's size.</summary>

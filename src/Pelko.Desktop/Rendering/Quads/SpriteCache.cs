@@ -29,7 +29,7 @@ sealed class SpriteCache
     }
 
     /// <summary>Reads every drawing in the background, so that no frame waits for the parser.</summary>
-    public static void Preload() =>
+    public static Task Preload() =>
         Task.Run(() =>
         {
             foreach (var file in Directory.EnumerateFiles(Folder, "*" + Recorded))
