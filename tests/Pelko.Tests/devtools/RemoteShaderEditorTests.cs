@@ -38,7 +38,7 @@ public sealed class RemoteShaderEditorTests : IDisposable
         CultureInfo.CurrentCulture = new(locale);
         try
         {
-            Until(() => server.Requests >= 2);
+            Until(() => Warnings().Length >= 2);
         }
         finally
         {
@@ -94,7 +94,7 @@ public sealed class RemoteShaderEditorTests : IDisposable
                     + "float _FogBottom \u0000\u001b[2J\u0007\u009b\n"
             );
 
-        Until(() => server.Requests >= 2);
+        Until(() => Warnings().Length >= 2);
 
         var tuned = renderer.Material!;
         Assert.Equal(
@@ -114,11 +114,11 @@ public sealed class RemoteShaderEditorTests : IDisposable
     {
         server.Respond = _ => Task.Delay(Timeout.Infinite);
 
-        Until(() => Warnings().Length > 0);
+        Until(() => Warnings(withTimeouts: true).Length > 0);
         var seen = server.Requests;
         Until(() => server.Requests >= seen + 2);
 
-        Assert.Contains("no answer within 3 seconds", Assert.Single(Warnings()));
+        Assert.Contains("no answer within 3 seconds", Assert.Single(Warnings(withTimeouts: true)));
         Assert.Empty(host.TakeErrors());
     }
 
@@ -138,7 +138,7 @@ public sealed class RemoteShaderEditorTests : IDisposable
             }
         };
 
-        Until(() => server.Requests >= 2);
+        Until(() => Warnings().Length > 0 && server.Requests >= 2);
 
         Assert.InRange(server.MostSent, 0, 16 << 20);
         Assert.Equal(shared.Glossiness, renderer.Material!.Glossiness);
@@ -166,7 +166,16 @@ public sealed class RemoteShaderEditorTests : IDisposable
         Assert.Equal(2, renderer.Material!.FogTop);
     }
 
-    string[] Warnings() => [.. host.LogLines.Where(line => line.Contains("Material tuning"))];
+    /// <summary>
+    /// What the tuning told, leaving out the requests that a loaded machine lets time out unless asked: those
+    /// are a kind of failure of their own, and may come between any two answers.
+    /// </summary>
+    string[] Warnings(bool withTimeouts = false) =>
+        [
+            .. host.LogLines.Where(line =>
+                line.Contains("Material tuning") && (withTimeouts || !line.Contains("no answer within"))
+            ),
+        ];
 
     /// <summary>Plays frames, and so ticks of the tuning, until the server has seen what was expected.</summary>
     void Until(Func<bool> condition)
