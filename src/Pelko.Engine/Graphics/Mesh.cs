@@ -27,6 +27,13 @@ public sealed class Mesh
     /// </summary>
     public float FinestPart { get; init; }
 
+    /// <summary>
+    /// The same shape made for the distance, with no facets finer than a few pixels there: it is drawn as it
+    /// stands in place of this one wherever a coarser stand-in would have to break <see cref="FinestPart"/>.
+    /// Null where there is none.
+    /// </summary>
+    public Mesh? Plainer { get; init; }
+
     public Bounds Bounds => bounds ??= Bounds.Of(Vertices);
 
     /// <summary>Bakes placed meshes into one run.</summary>

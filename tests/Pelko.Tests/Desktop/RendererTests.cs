@@ -814,21 +814,23 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    [LinuxFact]
-    public void AFarHoopKeepsItsWholeRing()
+    // Its units are as small on the screen as those of a hoop far down the bonus run, and its tube is a few
+    // pixels thick: drawn as the hoop made for the distance, and, a little nearer, as the hoop itself.
+    [LinuxTheory]
+    [InlineData(0.3f)]
+    [InlineData(0.9f)]
+    public void AFarHoopKeepsItsWholeRing(float scale)
     {
-        // Its units are as small on the screen as those of a hoop far down the bonus run, and its tube is a few
-        // pixels thick.
-        Model(TrackMeshes.Checkpoint, TrackMeshes.Course).Scaled(0.3f);
+        Model(TrackMeshes.Checkpoint, TrackMeshes.Course).Scaled(scale);
 
         var picture = Draw();
 
-        var radius = 5.4f * 0.3f * 20;
+        var radius = 5.4f * scale * 20;
         for (var degrees = 0; degrees < 360; degrees += 3)
         {
             var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
             var onRing = At(picture, (int)MathF.Round(radius * cos), (int)MathF.Round(radius * sin));
-            Assert.True(onRing.R + onRing.G > 0.5f, $"The ring breaks at {degrees} degrees: {onRing}.");
+            Assert.False(IsNear(Blue, onRing, 0.1f), $"The ring breaks at {degrees} degrees: {onRing}.");
         }
     }
 

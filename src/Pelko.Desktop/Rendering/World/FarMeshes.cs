@@ -36,9 +36,15 @@ sealed class FarMeshes
         if (pixel < FinestCell || mesh.SubMeshes.Length > 0)
             return mesh;
         var grade = Math.Min(MathF.ILogB(CellInPixels * pixel / FinestCell) + (isPlain ? 1 : 0), Grades - 1);
-        // Cells no wider than its thinnest part that must stay whole leave that part whole.
+        // Cells no wider than its thinnest part that must stay whole leave that part whole; where that part
+        // would want wider ones, its plainer shape takes its place.
         if (mesh.FinestPart > 0)
-            grade = Math.Min(grade, MathF.ILogB(mesh.FinestPart / FinestCell));
+        {
+            var wholest = MathF.ILogB(mesh.FinestPart / FinestCell);
+            if (grade >= wholest && mesh.Plainer is { } plainer)
+                return plainer;
+            grade = Math.Min(grade, wholest);
+        }
         return Of(mesh, grade);
     }
 

@@ -40,6 +40,27 @@ public static class Digits
             digit.Dome(Stroke, sides: 8).At(new Vector3(point, 0)).Turned(-90, 0, 0);
         foreach (var (from, to) in line.Zip(line.Skip(1)))
             digit.Rod(new Vector3(from, 0), new Vector3(to, 0), Stroke);
-        return digit.Build(finestPart: 2 * Stroke);
+        return digit.Build(finestPart: 2 * Stroke, plainer: Far(line));
+    }
+
+    // Far off, a stroke is a few pixels wide: a flat band at the front of the rods, squared off at its ends so
+    // that the bands overlap at each bend, reads the same.
+    static Mesh Far(Vector2[] line)
+    {
+        var digit = new MeshBuilder().Paint(PieceColors.Gold, glow: 0.6f);
+        foreach (var (from, to) in line.Zip(line.Skip(1)))
+        {
+            var along = Vector2.Normalize(to - from) * Stroke;
+            var across = new Vector2(-along.Y, along.X);
+            digit
+                .Face([
+                    from - along - across,
+                    to + along - across,
+                    to + along + across,
+                    from - along + across,
+                ])
+                .At(0, 0, -Stroke);
+        }
+        return digit.Build();
     }
 }

@@ -27,7 +27,7 @@ public static class TrackMeshes
         .Box(0.55f, 0.55f, 1.1f, bevel: 0.16f)
         .At(5.4f, 0, 0)
         .Around(10)
-        .Build(finestPart: 0.4f);
+        .Build(finestPart: 0.4f, plainer: FarCheckpoint());
 
     /// <summary>A crystal spire that reaches far below the road.</summary>
     public static readonly Mesh Pillar = new MeshBuilder()
@@ -49,7 +49,7 @@ public static class TrackMeshes
         .Paint(Shell, glow: 0.5f)
         .Torus(2.1f, 0.2f, 24)
         .Turned(90, 0, 0)
-        .Build(finestPart: 0.4f);
+        .Build(finestPart: 0.4f, plainer: FarSign());
 
     public static readonly Mesh Cloud = ModelCloud(14, 12, 10);
 
@@ -93,6 +93,38 @@ public static class TrackMeshes
         var below = Math.Min((int)at, stops.Length - 2);
         return Color.Lerp(Color.Hex(stops[below]), Color.Hex(stops[below + 1]), at - below);
     }
+
+    // Far off, the hoop's tube and lamps are a pixel or two across: flat, and facing both ways along the
+    // hoop's axis, they show the same with a sixth of the triangles.
+    static Mesh FarCheckpoint() =>
+        new MeshBuilder()
+            .Paint(Shell, glow: 0.45f)
+            .Disc(5.6f, 5.2f, 24)
+            .Disc(5.6f, 5.2f, 24)
+            .Turned(180, 0, 0)
+            .Paint(Violet, glow: 0.5f)
+            .Plane(0.55f, 1.1f)
+            .At(5.4f, 0.28f, 0)
+            .Around(10)
+            .Plane(0.55f, 1.1f)
+            .Turned(180, 0, 0)
+            .At(5.4f, -0.28f, 0)
+            .Around(10)
+            .Build();
+
+    static Mesh FarSign() =>
+        new MeshBuilder()
+            .Paint(Violet.Mix(Ink, 0.4f), glow: 0.4f)
+            .Cylinder(2.1f, 0.3f, sides: 12)
+            .Turned(90, 0, 0)
+            .Paint(Shell, glow: 0.5f)
+            .Disc(2.3f, 1.9f, 12)
+            .Turned(-90, 0, 0)
+            .At(0, 0, -0.2f)
+            .Disc(2.3f, 1.9f, 12)
+            .Turned(90, 0, 0)
+            .At(0, 0, 0.2f)
+            .Build();
 
     static Mesh ModelRoad()
     {

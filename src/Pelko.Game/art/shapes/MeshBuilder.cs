@@ -81,11 +81,12 @@ public sealed partial class MeshBuilder
         Repeat(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * i));
 
     /// <param name="finestPart">See <see cref="Mesh.FinestPart"/>.</param>
-    public Mesh Build(float finestPart = 0)
+    /// <param name="plainer">See <see cref="Mesh.Plainer"/>.</param>
+    public Mesh Build(float finestPart = 0, Mesh? plainer = null)
     {
         var mesh = Mesh.Merge([.. parts.OrderBy(part => part.SubMesh).Select(part => part.Placed)]);
         var isOneRun = parts.All(part => part.SubMesh == 0);
-        if (isOneRun && finestPart == 0)
+        if (isOneRun && finestPart == 0 && plainer is null)
             return mesh;
 
         var runs = new (int Start, int Count)[isOneRun ? 0 : parts.Max(part => part.SubMesh) + 1];
@@ -103,6 +104,7 @@ public sealed partial class MeshBuilder
             Colors = mesh.Colors,
             SubMeshes = runs,
             FinestPart = finestPart,
+            Plainer = plainer,
         };
     }
 
