@@ -540,6 +540,41 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // Whether the interface's layer is painted again rests on this look alone. Each painter lays out its corners
+    // as it likes, and may one day leave out of the first what the others say, so a look heeds every corner.
+    [LinuxTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void QuadsThatDifferInAnyOneCornerLookApart(int changed)
+    {
+        var quads = new QuadBatch(new Gpu(view.Gl));
+        var corners = Enumerable
+            .Range(0, 4)
+            .Select(i =>
+                QuadVertex.Plain with
+                {
+                    Position = new(QuadBatch.Corner(i) / 2, 0, 1),
+                    Color = Vector4.One,
+                }
+            )
+            .ToArray();
+        var look = LookOf(corners);
+        Assert.Equal(look, LookOf(corners));
+
+        corners[changed].Texel += Vector2.One;
+
+        Assert.NotEqual(look, LookOf(corners));
+
+        int LookOf(QuadVertex[] quad)
+        {
+            quads.Rehearse(new StaleTiles());
+            quads.Add(QuadFeatures.Textured, default, quad);
+            return quads.EndRehearsal();
+        }
+    }
+
     // The picture lays a still interface over itself as it is finished, so that the interface costs no
     // visit of its own; under an effect the interface is laid over afterwards, as it stands over effects.
     [LinuxTheory]
