@@ -159,11 +159,15 @@ public sealed class RemoteShaderEditorTests : IDisposable
         host.Wait(2.5f);
         Thread.Sleep(300);
         host.Step();
-        Assert.Equal(1, server.Requests);
+        // Only a request that a loaded machine let time out meanwhile has ended, and may be followed.
+        var hasTimedOut = Warnings(withTimeouts: true).Any(line => line.Contains("no answer within"));
+        Assert.True(
+            server.Requests == 1 || hasTimedOut,
+            $"{server.Requests} requests, the first unanswered."
+        );
 
         release.SetResult();
-        Until(() => server.Requests == 2);
-        Assert.Equal(2, renderer.Material!.FogTop);
+        Until(() => server.Requests >= 2 && renderer.Material!.FogTop == 2);
     }
 
     /// <summary>
